@@ -1,0 +1,8 @@
+namespace Vrel.Model;
+
+public enum ChaptersCollectionPlayabilityStatus
+{
+    Playable,
+    Visible,
+    Hidden,
+}

@@ -1,0 +1,8 @@
+namespace Vrel.Model;
+
+public enum ChaptersCollectionStatus
+{
+    Locked,
+    Unlocked,
+    Completed,
+}

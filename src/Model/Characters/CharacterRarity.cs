@@ -1,0 +1,11 @@
+namespace Vrel.Model;
+
+public enum CharacterRarity
+{
+    VeryCommon,
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythic,
+}

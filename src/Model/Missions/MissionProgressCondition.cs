@@ -1,0 +1,23 @@
+namespace Vrel.Model;
+
+/// <summary>What a mission counts.</summary>
+public enum MissionProgressCondition
+{
+    REACH_PLAYER_LEVEL = 10,
+    PLAY_FOR_DAYS = 12,
+    COMPLETE_FIGHT_IN_GAME_MODE = 21,
+    COMPLETE_CHAPTER = 23,
+    COMPLETE_LEVEL = 24,
+    CLAIM_IDLE_REWARDS = 30,
+    RECRUIT_CHARACTERS = 40,
+    RANK_UP_CHARACTER = 41,
+    LEVEL_UP_CHARACTER = 42,
+    LEVEL_UP_SKILL = 43,
+    RECRUIT_CHARACTERS_WITH_TRAIT = 45,
+    COMPLETE_MISSION_FROM_SET = 50,
+    COMPLETE_MISSION_TIER_FROM_SET = 51,
+    OPEN_CHESTS = 60,
+    USE_GOLD = 61,
+    USE_GEMS = 62,
+    SEND_FRIEND_CURRENCY = 100,
+}

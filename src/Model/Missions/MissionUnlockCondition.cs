@@ -1,0 +1,8 @@
+namespace Vrel.Model;
+
+public enum MissionUnlockCondition
+{
+    NONE,
+    COMPLETE_ACHIEVEMENT,
+    COMPLETE_MISSION_SET,
+}

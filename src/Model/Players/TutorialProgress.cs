@@ -1,0 +1,7 @@
+namespace Vrel.Model;
+
+public class TutorialProgress
+{
+    public int currentStepIndex;
+    public bool completed;
+}
