@@ -3,4 +3,8 @@ global using Helmbright.Logger;
 global using Helmbright.Serialization;
 global using Helmbright.Signals;
 global using Vrel.App;
+global using Vrel.Campaign;
+global using Vrel.Characters;
+global using Vrel.Combat;
 global using Vrel.Domain.Signals;
+global using Vrel.Model;

@@ -1,0 +1,9 @@
+namespace Vrel.Characters;
+
+public enum CharacterClass
+{
+    Attacker,
+    Tank,
+    Healer,
+    Support,
+}

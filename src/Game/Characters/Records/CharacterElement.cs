@@ -1,0 +1,11 @@
+namespace Vrel.Characters;
+
+public enum CharacterElement
+{
+    None,
+    Swamp,
+    City,
+    Sand,
+    Light,
+    Darkness,
+}

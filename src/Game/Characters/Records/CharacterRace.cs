@@ -1,0 +1,8 @@
+namespace Vrel.Characters;
+
+public enum CharacterRace
+{
+    Civilian,
+    Military,
+    Mutant,
+}

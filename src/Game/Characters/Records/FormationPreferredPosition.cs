@@ -1,0 +1,7 @@
+namespace Vrel.Characters;
+
+public enum FormationPreferredPosition
+{
+    Frontline,
+    Backline,
+}

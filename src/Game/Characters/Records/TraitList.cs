@@ -1,0 +1,14 @@
+namespace Vrel.Characters;
+
+/// <summary>Every trait that the game knows.</summary>
+public class TraitList
+{
+    public List<Trait> traits = [];
+
+    public Trait? GetTrait(string name) => traits.Find(trait => trait.name == name);
+
+    public int GetTraitIndex(string name) => traits.FindIndex(trait => trait.name == name);
+
+    /// <summary>One slot for each comma-separated name, left empty where the name is unknown.</summary>
+    public Trait?[] Resolve(string? names) => [.. (names ?? "").Split(',').Select(GetTrait)];
+}

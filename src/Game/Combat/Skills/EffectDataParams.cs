@@ -1,0 +1,7 @@
+namespace Vrel.Combat;
+
+public class EffectDataParams
+{
+    public float effectAmount;
+    public float effectTime;
+}

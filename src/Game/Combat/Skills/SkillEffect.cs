@@ -1,0 +1,38 @@
+namespace Vrel.Combat;
+
+/// <summary>One thing that a skill does, and to whom.</summary>
+public abstract class SkillEffect
+{
+    public EffectTarget target;
+
+    /// <summary>Rolled once for each use, for all targets together.</summary>
+    public float resolveChance = 1f;
+
+    /// <summary>Heals and positive conditions choose among the user's side, all else among the opponents.</summary>
+    public enum EffectTarget
+    {
+        FIRST = 0,
+        SELF = 1,
+        WEAKEST = 2,
+        LAST = 3,
+        RANDOM = 4,
+        RANDOM_ALLY = 5,
+        RANDOM_ENEMY = 6,
+        ROW_ATTACKER = 10,
+        ROW_FIRST = 11,
+        ROW_SECOND = 12,
+        COL_ATTACKER = 13,
+        COL_FIRST = 14,
+        COL_SECOND = 15,
+        COL_THIRD = 16,
+        ALL = 20,
+        HIGHEST_ATTACK = 30,
+        HIGHEST_HEALTH = 31,
+        HIGHEST_ARMOR = 32,
+        HIGHEST_MAGIC_RES = 33,
+        HIGHEST_DEFENSE_DEPENDING_ON_ATTACKER = 34,
+        HIGHEST_DEFENSE_VALUE = 35,
+        HIGHEST_COMBINED_DEFENSE_VALUES = 36,
+        HIGHEST_MAX_HEALTH = 37,
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vrel.Combat;
+
+public enum SkillTypeLabel
+{
+    DAMAGE,
+    HEAL,
+}
