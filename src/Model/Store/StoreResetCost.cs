@@ -1,0 +1,7 @@
+namespace Vrel.Model;
+
+/// <summary>The gem price of a store's first paid reset; each further one costs this much more.</summary>
+public class StoreResetCost
+{
+    public int baseCost;
+}
