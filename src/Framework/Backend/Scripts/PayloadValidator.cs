@@ -1,0 +1,35 @@
+using Helmbright.Serialization;
+using Newtonsoft.Json.Linq;
+
+namespace Helmbright.Backend;
+
+/// <summary>Turns an awaited result into the text that its caller reads.</summary>
+public sealed class PayloadValidator(IJsonSerializer serializer)
+{
+    /// <returns>The payload, the error code that it carries, or the empty text when there is no payload.</returns>
+    public string ValidateRequestResult(CloudScriptResultData result)
+    {
+        var error = result.CloudScriptResult?.Error;
+        if (!result.IsSuccessful)
+        {
+            Log.Error(error is null
+                ? "CloudScriptResult is null. Check method in PlayFab's dashboard"
+                : $"[{error.Error}] {error.Message} - {error.StackTrace}");
+            return "";
+        }
+
+        var payload = result.CloudScriptResult.FunctionResult ?? "";
+        if (!HasErrorCode(payload))
+        {
+            return payload;
+        }
+
+        var code = serializer.Deserialize<CloudScriptErrorCodeData>(payload).ErrorCode;
+        Log.Error($"[{error?.Error}] - {code}");
+        return code;
+    }
+
+    // Only a top-level member counts: a player may well be called "errorCode".
+    private static bool HasErrorCode(string payload) =>
+        payload.StartsWith('{') && JObject.Parse(payload)["errorCode"] is { Type: not JTokenType.Null };
+}

@@ -1,0 +1,6 @@
+using Helmbright.Signals;
+
+namespace Vrel.Backend;
+
+/// <summary>A server function could not use the player's Facebook token.</summary>
+public sealed class FacebookAPIErrorSignal : Signal;

@@ -1,0 +1,33 @@
+namespace Vrel.Backend;
+
+/// <summary>Applies a login record, and has a new player set up.</summary>
+public sealed class ProcessLoginDataResults(ICloudScriptProcessor cloudScriptProcessor)
+{
+    public static event Action? OnUpdateLastLogin;
+
+    public async Task<bool> RunAsync(UpdateLastLoginData loginData)
+    {
+        UserLoginData.TimeForDailyReset = loginData.TimeForDailyReset;
+        UserLoginData.IsDailyResetTimerReady = true;
+        UserLoginData.IsDisplayNameConfirmed = loginData.DisplayNameConfirmed;
+        PlayFabData.rushIdleRewardsSettings = loginData.RushIdleRewardsSettings;
+
+        if (loginData.ResultCode == UpdateLastLoginData.FirstLogin)
+        {
+            var setup = await cloudScriptProcessor.ExecuteAsync(new CloudScriptRequestData("setupNewPlayer"));
+            if (!setup.IsSuccessful)
+            {
+                Log.Warning("Not able to setup new player via CloudScript");
+                return false;
+            }
+        }
+        else if (loginData.ResultCode == UpdateLastLoginData.NewDay)
+        {
+            PlayFabManager.energyDataReady = false;
+            PlayFabManager.missionsReady = false;
+        }
+
+        OnUpdateLastLogin?.Invoke();
+        return true;
+    }
+}
