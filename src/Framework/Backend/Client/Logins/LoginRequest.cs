@@ -11,6 +11,9 @@ public abstract class LoginRequest
 /// <summary>What a login should bring back besides its ticket.</summary>
 public sealed class GetPlayerCombinedInfoRequestParams
 {
+    public static GetPlayerCombinedInfoRequestParams Everything =>
+        new() { GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true };
+
     public bool GetPlayerProfile { get; set; }
     public bool GetPlayerStatistics { get; set; }
     public bool GetUserAccountInfo { get; set; }

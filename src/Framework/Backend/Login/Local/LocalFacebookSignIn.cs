@@ -1,7 +1,7 @@
 namespace Helmbright.Backend.Login;
 
 /// <summary>Signs in with a <see cref="LocalIdentity"/>. Nothing leaves the machine.</summary>
-public sealed class LocalFacebookSignIn(LocalIdentity identity) : IFacebookSignIn
+public sealed class LocalFacebookSignIn : IFacebookSignIn
 {
     public bool IsInitialized { get; private set; }
 
@@ -22,16 +22,7 @@ public sealed class LocalFacebookSignIn(LocalIdentity identity) : IFacebookSignI
 
     public void LogIn(Action<FacebookSignInResult> onResult)
     {
-        string? error = null;
-        try
-        {
-            AccessToken = identity.ReadSecret();
-        }
-        catch (IOException exception)
-        {
-            error = exception.Message;
-        }
-
+        AccessToken = LocalIdentity.ReadSecret("facebook", out var error);
         onResult(new FacebookSignInResult { AccessToken = AccessToken, Error = error });
     }
 

@@ -1,7 +1,7 @@
 namespace Helmbright.Backend.Login;
 
 /// <summary>Signs in with a <see cref="LocalIdentity"/>. Nothing leaves the machine.</summary>
-public sealed class LocalGoogleSignIn(LocalIdentity identity) : IGoogleSignIn
+public sealed class LocalGoogleSignIn : IGoogleSignIn
 {
     private string? secret;
     private int codesIssued;
@@ -18,14 +18,10 @@ public sealed class LocalGoogleSignIn(LocalIdentity identity) : IGoogleSignIn
 
     public void SignIn(SignInInteractivity interactivity, Action<SignInStatus> onResult)
     {
-        try
+        secret = LocalIdentity.ReadSecret("google", out var error);
+        if (error is not null)
         {
-            secret = identity.ReadSecret();
-        }
-        catch (IOException exception)
-        {
-            Log.Error(exception.Message);
-            secret = null;
+            Log.Error(error);
         }
 
         onResult(IsSignedIn ? SignInStatus.Success : SignInStatus.Failed);

@@ -1,0 +1,62 @@
+namespace Vrel.Backend;
+
+/// <summary>The spinner that covers a wait. It is one switch, not a counter: any hide ends every unlocked show.</summary>
+public sealed partial class UI_LoadingPopup : Component
+{
+    // Most waits are a few frames long, and a spinner for each of them would only flicker.
+    private const float SpinnerDelay = 0.3f;
+    private const float DegreesPerSecond = 300;
+
+    private static UI_LoadingPopup? instance;
+
+    private Node loadingPanel = null!;
+    private Node loadingBackground = null!;
+    private Node spinnerPanel = null!;
+    private Node spinner = null!;
+    private bool locked;
+    private float shownFor;
+
+    public static UI_LoadingPopup Instance => instance is { IsDestroyed: false }
+        ? instance
+        : instance = Scenes.Find<UI_LoadingPopup>()
+            ?? throw new InvalidOperationException("No loaded scene holds the loading popup.");
+
+    public bool IsShown => loadingPanel.Active;
+
+    /// <param name="blockingUI">Whether the screen behind stops taking input.</param>
+    /// <param name="locked">Keeps the popup up through plain hides, such as those of backend replies.</param>
+    public void Show(bool blockingUI = true, bool locked = false)
+    {
+        this.locked = locked;
+        loadingPanel.Active = true;
+        loadingBackground.Active = blockingUI;
+    }
+
+    public void Hide(bool unlock = false)
+    {
+        if (unlock || !locked)
+        {
+            locked = false;
+            loadingPanel.Active = false;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance == this)
+        {
+            Node.KeepAcrossScenes();
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        shownFor = IsShown ? shownFor + Time.RealDelta : 0;
+        spinnerPanel.Active = shownFor >= SpinnerDelay;
+        spinner.Rotation = -DegreesPerSecond * shownFor;
+    }
+}

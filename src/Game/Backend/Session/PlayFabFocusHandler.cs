@@ -1,0 +1,41 @@
+namespace Vrel.Backend;
+
+/// <summary>Brings the facts of the day up to date whenever the player comes back.</summary>
+public sealed class PlayFabFocusHandler : Component
+{
+    [Inject] private readonly UpdateUserLoginInfo updateUserLoginInfo = null!;
+    [Inject] private readonly ProcessLoginDataResults processLoginDataResults = null!;
+
+    public static PlayFabFocusHandler Instance { get; private set; } = null!;
+
+    public static Node Build()
+    {
+        var node = new Node("FocusHandler");
+        node.Add(new PlayFabFocusHandler());
+        return node;
+    }
+
+    public void UpdateLastLoginInfo() => UpdateLastLoginInfoAsync().Forget();
+
+    protected override void OnCreate()
+    {
+        if (Instance is { IsDestroyed: false })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void OnFocus() => UpdateLastLoginInfo();
+
+    private async Task UpdateLastLoginInfoAsync()
+    {
+        if (await updateUserLoginInfo.RunAsync())
+        {
+            await processLoginDataResults.RunAsync(updateUserLoginInfo.LoginData);
+        }
+    }
+}
