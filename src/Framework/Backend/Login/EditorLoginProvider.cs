@@ -1,4 +1,5 @@
 using Helmbright.Backend.Common;
+using Helmbright.Utils;
 
 namespace Helmbright.Backend.Login;
 
