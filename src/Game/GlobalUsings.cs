@@ -1,10 +1,16 @@
 global using System.Numerics;
+global using Helmbright.Backend;
+global using Helmbright.Backend.Login;
 global using Helmbright.Logger;
 global using Helmbright.Serialization;
 global using Helmbright.Signals;
 global using Vrel.App;
+global using Vrel.Backend;
 global using Vrel.Campaign;
 global using Vrel.Characters;
 global using Vrel.Combat;
 global using Vrel.Domain.Signals;
+global using Vrel.Engine;
+global using Vrel.Leagues;
 global using Vrel.Model;
+global using Vrel.Social;

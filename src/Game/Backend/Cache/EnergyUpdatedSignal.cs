@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>The cache has stored new energy records.</summary>

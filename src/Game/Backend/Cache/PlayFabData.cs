@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>

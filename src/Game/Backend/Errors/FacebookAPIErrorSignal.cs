@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>A server function could not use the player's Facebook token.</summary>

@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>The game's error handler, which also notices a Facebook token that needs renewing.</summary>

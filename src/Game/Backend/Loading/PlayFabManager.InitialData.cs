@@ -1,5 +1,3 @@
-using Vrel.Domain.Signals;
-
 namespace Vrel.Backend;
 
 // Spreads the result of "LoadInitialData" over the cache.

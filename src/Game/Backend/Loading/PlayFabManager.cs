@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>Loads the backend's data into <see cref="PlayFabData"/>, and knows which parts of it are ready.</summary>

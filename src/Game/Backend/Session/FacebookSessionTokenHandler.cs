@@ -1,5 +1,3 @@
-using Helmbright.Signals;
-
 namespace Vrel.Backend;
 
 /// <summary>Hands the backend a fresh Facebook token when a server function has found the old one unusable.</summary>

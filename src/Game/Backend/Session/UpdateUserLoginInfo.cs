@@ -1,5 +1,3 @@
-using Helmbright.Serialization;
-
 namespace Vrel.Backend;
 
 /// <summary>Tells the server that the player is here, and reads back the facts of the day.</summary>
@@ -10,7 +8,8 @@ public sealed class UpdateUserLoginInfo(ICloudScriptProcessor cloudScriptProcess
 
     public async Task<bool> RunAsync()
     {
-        var request = new CloudScriptRequestData("updateLastLogin", new { gameVersion = Application.Version });
+        var gameVersion = typeof(UpdateUserLoginInfo).Assembly.GetName().Version?.ToString(3);
+        var request = new CloudScriptRequestData("updateLastLogin", new { gameVersion });
         request.Request.GeneratePlayStreamEvent = true;
 
         var result = await cloudScriptProcessor.ExecuteAsync(request);
