@@ -1,33 +1,35 @@
-using Autofac;
+using Helmbright.Backend.Common;
 using Helmbright.Backend.Login;
 using Helmbright.Backend.PlayFab;
+using Helmbright.Installers;
 using Helmbright.Utils;
 
 namespace Helmbright.Backend;
 
-/// <summary>The bindings of the backend module. The <see cref="CloudScriptSettings"/> come from the game.</summary>
-public static class BackendInstaller
+/// <summary>The backend module's bindings, with the framework's own error handler.</summary>
+public sealed class BackendInstaller : BackendInstaller<PlayFabErrorHandler>;
+
+/// <summary>The backend module's bindings. The <see cref="CloudScriptSettings"/> come from the game.</summary>
+public class BackendInstaller<TErrorHandler> : Installer
+    where TErrorHandler : IPlayFabErrorHandler
 {
-    public static void Install(ContainerBuilder builder) => Install<PlayFabErrorHandler>(builder);
-
-    public static void Install<TErrorHandler>(ContainerBuilder builder)
-        where TErrorHandler : IPlayFabErrorHandler
+    protected override void InstallBindings()
     {
-        builder.RegisterType<CloudScriptProcessor>().As<ICloudScriptProcessor>();
-        builder.RegisterType<TErrorHandler>().As<IPlayFabErrorHandler>().SingleInstance();
-        builder.RegisterType<CustomLoginProvider>().AsImplementedInterfaces().SingleInstance();
-        builder.RegisterType<GoogleLoginFacade>().AsImplementedInterfaces().SingleInstance();
-        builder.RegisterType<GoogleLoginProvider>().SingleInstance();
-        builder.RegisterType<AndroidLoginProvider>().AsImplementedInterfaces().SingleInstance();
-        builder.RegisterType<PlayerDataUpdater>().As<IUserDataUpdater>().SingleInstance();
-        builder.RegisterType<FacebookLoginFacade>().AsImplementedInterfaces().SingleInstance();
-        builder.RegisterType<FacebookLoginProvider>().SingleInstance();
-        builder.RegisterType<DeviceIdProvider>().SingleInstance();
-        builder.RegisterType<PlayerAccountFinder>().SingleInstance();
-        builder.RegisterType<PayloadValidator>();
-        builder.RegisterType<GetFriendsList>();
+        Container.Transient<ICloudScriptProcessor, CloudScriptProcessor>();
+        Container.Single<IPlayFabErrorHandler, TErrorHandler>();
+        Container.Single<ICustomLoginProvider<LoginResultData>, CustomLoginProvider>();
+        Container.SingleWithInterfaces<GoogleLoginFacade>();
+        Container.Single<GoogleLoginProvider>();
+        Container.SingleWithInterfaces<AndroidLoginProvider>();
+        Container.Single<IUserDataUpdater, PlayerDataUpdater>();
+        Container.SingleWithInterfaces<FacebookLoginFacade>();
+        Container.Single<FacebookLoginProvider>();
+        Container.Single<DeviceIdProvider>();
+        Container.Single<PlayerAccountFinder>();
+        Container.Transient<PayloadValidator>();
+        Container.Transient<GetFriendsList>();
 
-        builder.RegisterType<LocalFacebookSignIn>().As<IFacebookSignIn>().SingleInstance();
-        builder.RegisterType<LocalGoogleSignIn>().As<IGoogleSignIn>().SingleInstance();
+        Container.Single<IFacebookSignIn, LocalFacebookSignIn>();
+        Container.Single<IGoogleSignIn, LocalGoogleSignIn>();
     }
 }

@@ -1,12 +1,9 @@
-using Autofac;
+using Helmbright.Installers;
 
 namespace Vrel.Backend;
 
-/// <summary>Binds the authored revision rule of the awaitable gateway.</summary>
-public static class CloudScriptSettingsInstaller
+public sealed class CloudScriptSettingsInstaller : Installer
 {
-    public static void Install(ContainerBuilder builder) =>
-        builder.Register(context => context.Resolve<IJsonSerializer>()
-                .DeserializeFromResources<CloudScriptSettings>("data/backend/CloudScriptSettings"))
-            .SingleInstance();
+    protected override void InstallBindings() =>
+        Container.Instance(new CloudScriptSettings { revisionOption = CloudScriptRevisionOption.Live });
 }

@@ -1,15 +1,13 @@
 namespace Vrel.Backend;
 
 /// <summary>Asks the server for the energy pools each time one of them is due to recharge.</summary>
-public sealed class PlayFabEnergyRefresher : Component
+public sealed class PlayFabEnergyRefresher : Survivor<PlayFabEnergyRefresher>
 {
     // So that the server, too, sees the moment as passed.
     private const float REFRESH_TIMER_DELAY = 1f;
 
     // With the device's clock ahead of the server's, every reply would otherwise be overdue and ask again at once.
     private const float OverdueRetryDelay = 30f;
-
-    private static PlayFabEnergyRefresher? instance;
 
     private float nextRefreshTimer;
     private bool wasOverdue;
@@ -19,18 +17,6 @@ public sealed class PlayFabEnergyRefresher : Component
         var node = new Node("EnergyRefresher");
         node.Add(new PlayFabEnergyRefresher());
         return node;
-    }
-
-    protected override void OnCreate()
-    {
-        if (instance is { IsDestroyed: false })
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
     }
 
     protected override void OnEnable() => PlayFabData.OnUpdateEnergyData += PrepareRefresh;

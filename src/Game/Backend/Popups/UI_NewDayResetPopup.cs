@@ -7,7 +7,7 @@ public sealed partial class UI_NewDayResetPopup : Component
     private Node background = null!;
     private DateTime appStartupTime;
 
-    public static UI_NewDayResetPopup? Instance { get; private set; }
+    public static UI_NewDayResetPopup Instance { get; private set; } = null!;
 
     /// <summary>A new day has begun, and the popup is owed at the next return home.</summary>
     public static bool MustReset { get; private set; }

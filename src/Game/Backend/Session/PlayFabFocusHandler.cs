@@ -1,12 +1,10 @@
 namespace Vrel.Backend;
 
 /// <summary>Brings the facts of the day up to date whenever the player comes back.</summary>
-public sealed class PlayFabFocusHandler : Component
+public sealed class PlayFabFocusHandler : Survivor<PlayFabFocusHandler>
 {
     [Inject] private readonly UpdateUserLoginInfo updateUserLoginInfo = null!;
     [Inject] private readonly ProcessLoginDataResults processLoginDataResults = null!;
-
-    public static PlayFabFocusHandler Instance { get; private set; } = null!;
 
     public static Node Build()
     {
@@ -16,18 +14,6 @@ public sealed class PlayFabFocusHandler : Component
     }
 
     public void UpdateLastLoginInfo() => UpdateLastLoginInfoAsync().Forget();
-
-    protected override void OnCreate()
-    {
-        if (Instance is { IsDestroyed: false })
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.KeepAcrossScenes();
-    }
 
     protected override void OnFocus() => UpdateLastLoginInfo();
 
