@@ -53,7 +53,7 @@ public sealed partial class PlayFabManager
     public static void RestartGame()
     {
         ResetReadyFlags();
-        SceneChanger.Instance.GoLoadingScreen(true).Forget();
+        Scenes.Load("Loader");
     }
 
     /// <summary>The common error callback of the callback gateway.</summary>

@@ -51,7 +51,7 @@ public sealed partial class UI_NewDayResetPopup : Component
 
         MustReset = true;
         appStartupTime = now;
-        if (Scenes.Active.Name == SceneChanger.Instance.home)
+        if (Scenes.Active.Name == "__Campaign")
         {
             ShowNewDayPopup();
         }
