@@ -1,0 +1,115 @@
+using Newtonsoft.Json;
+using Vrel.Characters;
+using Vrel.Combat;
+using Vrel.Model;
+
+namespace Vrel.Tests.Game.Characters;
+
+public class CharacterRecordTests
+{
+    private static Character_data Hero() => new()
+    {
+        level = 10,
+        damageBase = 100,
+        damageMultiplier = 50,
+        damageExponential = 100,
+        healthBase = 500,
+        healthMultiplier = 200,
+        healthExponential = 200,
+        armorBase = 20,
+        armorMultiplier = 100,
+        armorExponential = 100,
+        magicResBase = 30,
+        magicResMultiplier = 160,
+        magicResExponential = 50,
+        skills = [new() { level = 2 }, new() { level = 3 }],
+        passiveSkills = [new()],
+    };
+
+    [Fact]
+    public void Each_stat_grows_by_its_own_parameters_and_modifier()
+    {
+        var hero = Hero();
+
+        // 5 + 99, 20² + 499, 10 + 19 and √16 + 29, and 10 more for the rank.
+        Assert.Equal((114, 909, 39, 43), (hero.Damage, hero.Health, hero.Armor, hero.MagicRes));
+
+        hero.statsModifiers = new StatsModifiers { damage = 0.5f, health = 2f, armor = 0f, magicRes = 1.5f };
+        Assert.Equal((62, 1808, 10, 59), (hero.Damage, hero.Health, hero.Armor, hero.MagicRes));
+    }
+
+    [Fact]
+    public void A_preview_changes_only_the_level_or_only_the_rank()
+    {
+        var hero = Hero();
+
+        Assert.Equal(119, hero.GetDamageAtLevel(20));
+        Assert.Equal(134, hero.GetDamageAtRank(3));
+        Assert.Equal(930, hero.GetHealthAtRank(3)); // 20 to the power of 2.001 is 401.2.
+    }
+
+    [Fact]
+    public void Power_counts_exponentials_and_every_skill_level()
+    {
+        var hero = Hero();
+
+        // The weight is 35 + 70 + 15 + 7.5, and the skill levels add up to 6.
+        Assert.Equal(1402 + 60, hero.Power);
+        Assert.Equal(1657 + 180, hero.GetPowerAtRank(3));
+    }
+
+    [Fact]
+    public void A_copy_through_json_keeps_the_data_and_drops_the_battle_state()
+    {
+        var hero = Hero();
+        hero.statsModifiers.damage = 2f;
+        hero.skills[0].CurrentCooldown = 4f;
+        hero.skills[0].skillLevels = [new() { itemId = "first" }, new() { itemId = "second" }];
+
+        var copy = JsonConvert.DeserializeObject<Character_data>(JsonConvert.SerializeObject(hero))!;
+
+        Assert.Equal(218, copy.Damage);
+        Assert.Equal("second", copy.skills[0].CurrentSkillTier.itemId);
+        Assert.Equal(0f, copy.skills[0].CurrentCooldown);
+    }
+
+    [Fact]
+    public void Only_five_pairs_of_elements_have_an_advantage()
+    {
+        var elements = Enum.GetValues<CharacterElement>();
+
+        var pairs =
+            from attacker in elements
+            from defender in elements
+            where ElementalTriforce.IsStrongAgainst(attacker, defender)
+            select $"{attacker}>{defender}";
+
+        Assert.Equal(["Swamp>City", "City>Sand", "Sand>Swamp", "Light>Darkness", "Darkness>Light"], pairs);
+    }
+
+    [Theory]
+    [InlineData(CharacterRarity.Legendary, 7, 7)]
+    [InlineData(CharacterRarity.Legendary, 2, 5)]
+    [InlineData(CharacterRarity.Mythic, 0, 1)]
+    public void An_enemy_is_raised_to_the_rank_of_its_rarity(CharacterRarity rarity, int rank, int expected)
+    {
+        var enemy = new EnemyInLevel { character = new() { rarity = rarity }, rank = rank };
+
+        enemy.CheckMinRank();
+
+        Assert.Equal(expected, enemy.rank);
+    }
+
+    [Fact]
+    public void Fragments_add_up_and_cannot_be_overspent()
+    {
+        var inventory = new FragmentInventory();
+        inventory.AddFragments("char_pip", 3);
+        inventory.AddFragments("char_pip", 4);
+
+        Assert.False(inventory.RemoveFragments("char_pip", 8));
+        Assert.False(inventory.RemoveFragments("char_zero", 0));
+        Assert.True(inventory.RemoveFragments("char_pip", 7));
+        Assert.Equal((0, 1), (inventory.GetFragments("char_pip"), inventory.InventorySize));
+    }
+}
