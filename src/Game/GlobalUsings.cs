@@ -1,9 +1,17 @@
 global using System.Numerics;
+global using Helmbright.Ads;
 global using Helmbright.Backend;
 global using Helmbright.Backend.Login;
+global using Helmbright.Installers;
+global using Helmbright.Localization;
+global using Helmbright.Localization.UI;
 global using Helmbright.Logger;
+global using Helmbright.Networking;
+global using Helmbright.Resources;
+global using Helmbright.Scenes;
 global using Helmbright.Serialization;
 global using Helmbright.Signals;
+global using Helmbright.Utils;
 global using Vrel.App;
 global using Vrel.Backend;
 global using Vrel.Campaign;

@@ -15,7 +15,9 @@ public sealed class WebRequest(string address)
             var isUrl = Uri.TryCreate(Address, UriKind.Absolute, out var uri);
             if (isUrl && uri!.Scheme is "http" or "https")
             {
-                return new WebResponse(await Client.Value.GetStringAsync(uri), Error: null);
+                return Device.IsOnline
+                    ? new WebResponse(await Client.Value.GetStringAsync(uri), Error: null)
+                    : new WebResponse(Text: null, "The device is offline.");
             }
 
             var path = Address.StartsWith("file:", StringComparison.Ordinal) && isUrl ? uri!.LocalPath : Address;

@@ -5,5 +5,5 @@ public sealed record TextAsset(string Text)
 {
     /// <param name="resourcePath">A path under the content folder, without ".json", such as "data/settings".</param>
     public static TextAsset Load(string resourcePath) =>
-        new(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", resourcePath + ".json")));
+        new(File.ReadAllText(Path.Combine(Device.ContentFolder, resourcePath + ".json")));
 }

@@ -1,0 +1,8 @@
+namespace Helmbright.Ads;
+
+public enum AdResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

@@ -1,0 +1,7 @@
+namespace Helmbright.Analytics;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,11 @@
+namespace Helmbright.Localization;
+
+public sealed class LocalizationSettings
+{
+    /// <summary>The data file's name in the content folder, without ".json".</summary>
+    public string fileName = "localization";
+
+    public SpreadsheetSettings spreadsheetSettings = new();
+
+    internal string FilePath => Path.Combine(Device.ContentFolder, fileName + ".json");
+}

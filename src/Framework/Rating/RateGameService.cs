@@ -1,0 +1,6 @@
+namespace Helmbright.Rating;
+
+public sealed class RateGameService(RateGameSettings settings) : IRateGameService
+{
+    public void Rate() => Device.OpenUrl(settings.DefaultURL);
+}

@@ -1,0 +1,6 @@
+namespace Helmbright.StateMachines;
+
+public interface IStateDataHolder<T> : IState
+{
+    T? Data { get; set; }
+}
