@@ -41,6 +41,7 @@ public static class Stage
         Scheduler.Run(Component.Step.Update);
         Routine.ResumeAll(atEndOfFrame: false);
         Frames.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
         Scheduler.RunStarts();
         LayOut();
         Scheduler.Run(Component.Step.LateUpdate);
@@ -67,6 +68,8 @@ public static class Stage
         Scheduler.Reset();
         Routine.Reset();
         Frames.Reset();
+        Tween.Reset();
+        Pointer.Reset();
         Time.Scale = 1;
         context = new FrameContext();
     }

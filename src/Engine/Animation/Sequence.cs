@@ -1,0 +1,53 @@
+namespace Vrel.Engine;
+
+/// <summary>Tweens, pauses and calls played one after another, once, as one tween.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly Timeline timeline;
+    private float lastStart;
+
+    public Sequence(Node? node = null)
+        : this(node, new Timeline())
+    {
+    }
+
+    private Sequence(Node? node, Timeline timeline)
+        : base(node, 0, () => timeline.Play)
+    {
+        this.timeline = timeline;
+        Eased(Ease.Linear);
+        Killed += () => timeline.Steps.ForEach(step => step.Tween.Kill());
+    }
+
+    public Sequence Then(Tween tween) => Insert(lastStart = Duration, tween);
+
+    /// <summary>Starts a tween together with the one added last.</summary>
+    public Sequence Meanwhile(Tween tween) => Insert(lastStart, tween);
+
+    public Sequence ThenWait(float seconds) => Then(new Tween(null, seconds, () => _ => { }));
+
+    public Sequence ThenCall(Action action) => Then(new Tween(null, 0, () => _ => action()));
+
+    private Sequence Insert(float start, Tween tween)
+    {
+        tween.JoinSequence();
+        timeline.Steps.Add((start, tween));
+        timeline.Length = Duration = MathF.Max(Duration, start + tween.Length);
+        return this;
+    }
+
+    private sealed class Timeline
+    {
+        public List<(float Start, Tween Tween)> Steps { get; } = [];
+
+        public float Length { get; set; }
+
+        public void Play(float progress)
+        {
+            foreach (var (start, tween) in Steps)
+            {
+                tween.Seek(progress >= 1 ? tween.Length : progress * Length - start);
+            }
+        }
+    }
+}

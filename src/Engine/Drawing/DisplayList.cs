@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Vrel.Engine;
+
+/// <summary>Flattens the scenes into one list, back to front. Drawing and hit testing both read it, so they agree.</summary>
+public sealed class DisplayList
+{
+    private readonly List<DisplayItem> items = [];
+    private readonly List<long> sortKeys = [];
+
+    public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public DisplayList Refresh()
+    {
+        items.Clear();
+        sortKeys.Clear();
+        var canvas = new DisplayItem(null!, Stage.Bounds, Matrix3x2.Identity, Stage.Bounds, 0, 1, true);
+        foreach (var scene in Scenes.All)
+        {
+            Collect(scene.Root, canvas, order: 0);
+        }
+
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
+        return this;
+    }
+
+    /// <summary>The frontmost node that takes the pointer at a point of the canvas.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (Items[i].IsHitBy(point))
+            {
+                return Items[i].Component.Node;
+            }
+        }
+
+        return null;
+    }
+
+    private void Collect(Node node, in DisplayItem parent, int order)
+    {
+        var here = parent with
+        {
+            Rect = node.RectWithin(parent.Rect),
+            Matrix = node.MatrixWithin(parent.Rect) * parent.Matrix,
+            Alpha = parent.Alpha * node.Alpha,
+            ReceivesInput = parent.ReceivesInput && node.ReceivesInput,
+        };
+        if (node.Get<Canvas>() is { OverrideSorting: true, Enabled: true } canvas)
+        {
+            order = canvas.SortingOrder;
+            here = here with { Clip = Stage.Bounds, ClipRadius = 0 };
+        }
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component.IsRunning && component is (Graphic or IPointerTarget))
+            {
+                sortKeys.Add(((long)order << 32) + items.Count);
+                items.Add(here with { Component = component });
+            }
+        }
+
+        if (node.Get<Mask>() is { Enabled: true } mask)
+        {
+            here = here with { Clip = here.Visible, ClipRadius = mask.Radius };
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+            {
+                Collect(child, here, order);
+            }
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Vrel.Engine;
+
+/// <summary>The few drawing operations that graphics need, over one reused paint.</summary>
+internal sealed class Painter
+{
+    private const int FilterLimit = 2048;
+
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<(SKColor Tint, int Flash, bool Grey), SKColorFilter> filters = [];
+    private readonly SKPaint picture = new();
+    private readonly SKPaint shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private Matrix3x2 matrix;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The alpha that the node inherits.</summary>
+    public float Alpha { get; set; }
+
+    /// <summary>From the space being drawn in to the surface's pixels.</summary>
+    public Matrix3x2 Matrix
+    {
+        get => matrix;
+        set
+        {
+            matrix = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    public void Fill(SKRect area, float radius, Color color) => Canvas.DrawRoundRect(area, radius, radius, Ink(color));
+
+    /// <summary>The paint for shapes and type: a fill, or an outline that reaches this far outside.</summary>
+    public SKPaint Ink(Color color, float outline = 0)
+    {
+        shape.Color = color.ToSkia(Alpha);
+        shape.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        shape.StrokeWidth = outline * 2;
+        return shape;
+    }
+
+    public void Draw(Sprite sprite, SKRect area, Shading shading)
+    {
+        if (Prepare(sprite, shading) is { } image)
+        {
+            // Reduced copies cost a third more memory, and scenery is never shown small enough to need them.
+            var pixelsShown = area.Width * new Vector2(matrix.M11, matrix.M12).Length();
+            Canvas.DrawImage(image, area, pixelsShown < image.Width / 2f ? Shrinking : Plain, picture);
+        }
+    }
+
+    /// <summary>Stretches the middle and keeps the borders, shrinking those only where they would not fit.</summary>
+    public void DrawSliced(Sprite sprite, Edges slice, float borderScale, SKRect area, Shading shading)
+    {
+        if (Prepare(sprite, shading) is not { } image)
+        {
+            return;
+        }
+
+        var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Total.X, area.Height / slice.Total.Y));
+        var density = image.Width / sprite.Size.X;
+        ReadOnlySpan<float> fromX = [0, slice.Left * density, image.Width - slice.Right * density, image.Width];
+        ReadOnlySpan<float> fromY = [0, slice.Top * density, image.Height - slice.Bottom * density, image.Height];
+        ReadOnlySpan<float> toX = [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
+        ReadOnlySpan<float> toY = [area.Top, area.Top + slice.Top * scale, area.Bottom - slice.Bottom * scale, area.Bottom];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Shrinking, picture);
+            }
+        }
+    }
+
+    private SKImage? Prepare(Sprite sprite, Shading shading)
+    {
+        picture.Color = Color.White.ToSkia(shading.Tint.A * Alpha);
+        picture.ColorFilter = FilterFor(shading);
+        picture.BlendMode = shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return PixelCache.Of(sprite);
+    }
+
+    private SKColorFilter? FilterFor(Shading shading)
+    {
+        var (tint, flash, grey) = (shading.Tint.WithAlpha(1), (int)(shading.Flash * 16), shading.Grey);
+        if (tint == Color.White && flash == 0 && !grey)
+        {
+            return null;
+        }
+
+        if (!filters.TryGetValue((tint.ToSkia(), flash, grey), out var filter))
+        {
+            if (filters.Count >= FilterLimit)
+            {
+                filters.Clear();
+            }
+
+            filter = filters[(tint.ToSkia(), flash, grey)] = CreateFilter(tint, flash / 16f, grey);
+        }
+
+        return filter;
+    }
+
+    private static SKColorFilter CreateFilter(Color tint, float flash, bool grey)
+    {
+        var luminance = new Vector3(0.3f, 0.55f, 0.15f);
+        var r = (grey ? luminance : Vector3.UnitX) * tint.R * (1 - flash);
+        var g = (grey ? luminance : Vector3.UnitY) * tint.G * (1 - flash);
+        var b = (grey ? luminance : Vector3.UnitZ) * tint.B * (1 - flash);
+        return SKColorFilter.CreateColorMatrix(
+            [r.X, r.Y, r.Z, 0, flash, g.X, g.Y, g.Z, 0, flash, b.X, b.Y, b.Z, 0, flash, 0, 0, 0, 1, 0]);
+    }
+}

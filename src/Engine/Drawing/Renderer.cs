@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Vrel.Engine;
+
+/// <summary>Draws the stage on a surface.</summary>
+public sealed class Renderer
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly DisplayList list = new();
+    private readonly Painter painter = new();
+    private readonly HashSet<Sprite> missing = [];
+    private readonly Action<Sprite> noteIfMissing;
+
+    public Renderer() => noteIfMissing = sprite =>
+    {
+        if (!PixelCache.Holds(sprite))
+        {
+            missing.Add(sprite);
+        }
+    };
+
+    /// <summary>Draws on the CPU and writes a PNG file.</summary>
+    public void Save(string path, Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        Draw(surface.Canvas, viewport);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        var items = WithoutHidden(list.Refresh().Items);
+        LoadPixels(items);
+        canvas.Clear(SKColors.Black);
+        painter.Canvas = canvas;
+        var clip = (Area: default(Rect), Radius: -1f);
+        var saved = canvas.Save();
+        foreach (ref readonly var item in items)
+        {
+            if (!IsSeen(item))
+            {
+                continue;
+            }
+
+            if (clip != (item.Clip, item.ClipRadius))
+            {
+                clip = (item.Clip, item.ClipRadius);
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                Clip(canvas, item.Clip.Transform(viewport.Matrix), item.ClipRadius * viewport.Scale);
+            }
+
+            painter.Alpha = MathF.Min(item.Alpha, 1);
+            painter.Matrix = FlipY * item.Matrix * viewport.Matrix;
+            var area = new SKRect(item.Rect.Min.X, -item.Rect.Max.Y, item.Rect.Max.X, -item.Rect.Min.Y);
+            ((Graphic)item.Component).Draw(painter, area);
+        }
+
+        canvas.RestoreToCount(saved);
+        PixelCache.Trim();
+    }
+
+    private static bool IsSeen(in DisplayItem item) =>
+        item.Component is Graphic graphic && item.Alpha * graphic.Alpha > 0.002f && !item.Clip.IsEmpty
+        && !(graphic.StaysInRect && item.Visible.IsEmpty);
+
+    // Screens are stacked over the home scene, so most frames have a backdrop with nothing to show behind it.
+    private static ReadOnlySpan<DisplayItem> WithoutHidden(ReadOnlySpan<DisplayItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Component: Graphic { HidesWhatIsBehind: true }, Alpha: >= 1, Matrix.M12: 0 }
+                && items[i].Visible.Contains(Stage.Bounds.Inflate(-0.5f)))
+            {
+                return items[i..];
+            }
+        }
+
+        return items;
+    }
+
+    private static void Clip(SKCanvas canvas, Rect pixels, float radius)
+    {
+        var area = new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(area, radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(area);
+        }
+    }
+
+    private void LoadPixels(ReadOnlySpan<DisplayItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (IsSeen(item))
+            {
+                ((Graphic)item.Component).CollectSprites(noteIfMissing);
+            }
+        }
+
+        if (missing.Count > 0)
+        {
+            PixelCache.Load(missing);
+            missing.Clear();
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Vrel.Engine;
+
+/// <summary>Text in a rectangle. It never spills: what does not fit is drawn smaller.</summary>
+public sealed class Label : Graphic, IMeasured
+{
+    private const float LineHeight = 1.28f;
+    private const float Baseline = 1f;
+
+    private readonly List<LineBreaker.Line> lines = [];
+    private readonly List<Piece> pieces = [];
+    private RichText? content;
+    private (float Room, Vector2 Size)? measured;
+    private SKRect? composedFor;
+
+    /// <summary>The text, with markup unless <see cref="Plain"/> is set.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    public TextStyle Style { get; set => Change(ref field, value); } = new(28);
+
+    /// <summary>Shows markup as it stands. Set it for anything a player typed.</summary>
+    public bool Plain { get; set => Change(ref field, value); }
+
+    public bool Wrap { get; set => Change(ref field, value); }
+
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    /// <summary>How many letters show, for text that types itself out.</summary>
+    public int VisibleLetters { get; set => Change(ref field, value); } = int.MaxValue;
+
+    /// <summary>The text without its markup.</summary>
+    public string Letters => Content.Letters;
+
+    /// <summary>How much of its style's size the text is drawn at, to fit.</summary>
+    public float Shrink => FitTo(Node.Extent) / Style.Size;
+
+    private RichText Content => content ??= new RichText(Text, Plain);
+
+    private Typeface Face => Typeface.Of(Style);
+
+    public Vector2 Measure(float room)
+    {
+        if (measured?.Room != room)
+        {
+            measured = (room, SizeAt(Style.Size, room));
+        }
+
+        return measured.Value.Size;
+    }
+
+    /// <summary>The id of the link at a point of the canvas.</summary>
+    public string? LinkAt(Vector2 global)
+    {
+        var (rect, point) = (Node.Rect, Node.ToLocal(global));
+        Compose(new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y));
+        return pieces.Find(piece => piece.Link is not null && piece.Area.Contains(point.X, -point.Y))?.Link;
+    }
+
+    internal override void Draw(Painter painter, SKRect area)
+    {
+        Compose(area);
+        if (Style.Outline > 0)
+        {
+            foreach (var piece in pieces)
+            {
+                // The outline sits a little low, which gives the letters some thickness.
+                var outline = Style.Outline * piece.Size / Style.Size;
+                var ink = painter.Ink(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * ColorOf(piece).A), outline);
+                painter.Canvas.DrawText(piece.Glyphs, 0, outline * 0.3f, ink);
+            }
+        }
+
+        foreach (var piece in pieces)
+        {
+            painter.Canvas.DrawText(piece.Glyphs, 0, 0, painter.Ink(ColorOf(piece)));
+        }
+    }
+
+    protected override void OnDestroy() => DropPieces();
+
+    private Color ColorOf(Piece piece) => piece.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+
+    private Vector2 SizeAt(float size, float room)
+    {
+        var width = LineBreaker.Break(Letters, Face, Wrap ? room / size : float.PositiveInfinity, lines);
+        return new Vector2(width, lines.Count * LineHeight) * size;
+    }
+
+    /// <summary>The largest type size at which the text fits, leaving <see cref="lines"/> broken for it.</summary>
+    private float FitTo(Vector2 room)
+    {
+        for (var size = Style.Size; ; size *= 0.95f)
+        {
+            var needed = SizeAt(size, room.X);
+
+            // A line's box is taller than its letters, so a box somewhat lower than that still holds them.
+            var fits = needed.X <= room.X + 0.5f && needed.Y - size * 0.3f <= room.Y + 0.5f;
+            if (fits || size < Style.Size * 0.3f)
+            {
+                return size;
+            }
+        }
+    }
+
+    private void Compose(SKRect area)
+    {
+        if (composedFor == area)
+        {
+            return;
+        }
+
+        DropPieces();
+        composedFor = area;
+        var size = FitTo(new(area.Width, area.Height));
+        var top = area.Top + (area.Height - lines.Count * LineHeight * size) * (1 - Alignment.Y);
+        foreach (var line in lines)
+        {
+            ComposeLine(line, size, area.Left + (area.Width - line.Width * size) * Alignment.X, top);
+            top += LineHeight * size;
+        }
+    }
+
+    private void ComposeLine(LineBreaker.Line line, float size, float left, float top)
+    {
+        var spans = Content.Spans;
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var start = Math.Max(spans[i].Start, line.Start);
+            var end = Math.Min(Math.Min(i + 1 < spans.Count ? spans[i + 1].Start : line.End, line.End), VisibleLetters);
+            var origin = new SKPoint(left, top + Baseline * size);
+            if (end <= start || SKTextBlob.Create(Letters.AsSpan(start..end), Face.At(size), origin) is not { } glyphs)
+            {
+                continue;
+            }
+
+            var width = Letters[start..end].Sum(Face.Advance) * size;
+            pieces.Add(new(glyphs, size, SKRect.Create(left, top, width, LineHeight * size), spans[i].Color, spans[i].Link));
+            left += width;
+        }
+    }
+
+    private void Change<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            (content, measured, composedFor) = (null, null, null);
+            if (Node is { Fit: not Axes.None })
+            {
+                Node.InvalidateLayout();
+            }
+        }
+    }
+
+    private void DropPieces()
+    {
+        pieces.ForEach(piece => piece.Glyphs.Dispose());
+        pieces.Clear();
+    }
+
+    private sealed record Piece(SKTextBlob Glyphs, float Size, SKRect Area, Color? Color, string? Link);
+}
