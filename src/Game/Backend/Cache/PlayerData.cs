@@ -46,6 +46,9 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
             combined.Add(reward);
         }
 
+        var missions = MissionsProgressionManager.Instance;
+        missions.UpdateMissionsProgress(missions.SetProgress(MissionProgressCondition.REACH_PLAYER_LEVEL, newLevel));
+
         OnPlayerLevelUp?.Invoke(playerLevel, newLevel, combined);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class PlayFabManager
 
     public static void SetMissions(InitialData data)
     {
-        PlayFabData.missions = data.missions.missions;
+        MissionsProgressionManager.SetMissionsData(data.missions.missions);
         UserLoginData.TimeForDailyReset = data.missions.timeForDailyReset;
         missionsReady = true;
     }

@@ -51,4 +51,19 @@ public class MissionsSet
         foreach (var mission in GetMissions(condition, includeCompleted: false))
             SetProgress(mission, progress);
     }
+
+    public void DebugProgress()
+    {
+        if (missions.Count == 0)
+            return;
+
+        Log.Info($"------------ '{id}' Missions Progress ------------");
+        foreach (var mission in missions)
+        {
+            Log.Info($"'{mission.title}' --> {mission.TotalProgress}/{mission.CurrentTierRequirement} "
+                + $"(Tier {mission.ActiveTierIndex + 1}/{mission.tiers.Length})");
+        }
+
+        Log.Info(new string('-', 48));
+    }
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vrel.Campaign;
 
 /// <summary>The traits that a character needs to join the party of a level.</summary>
@@ -15,6 +17,9 @@ public class LevelTraitRequirements
         AtLeastOne,
         All,
     }
+
+    [JsonIgnore]
+    public Trait?[] Traits => TraitList.Authored.Resolve(traitRequirements);
 
     /// <summary>One name to a line.</summary>
     public override string ToString() => traitRequirements.Replace(',', '\n');

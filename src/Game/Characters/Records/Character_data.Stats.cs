@@ -22,6 +22,13 @@ public partial class Character_data
     [JsonIgnore]
     public int Power => GetPowerAtRank(rank);
 
+    /// <summary>The rank at which a character of this rarity is recruited.</summary>
+    [JsonIgnore]
+    public int MinRank => RankCosts.minRank;
+
+    [JsonIgnore]
+    public RankUpgradeCostTable RankCosts => PlayFabData.characterRankUpgradeData[(int)rarity - 1];
+
     public static int GetStatValue(
         int level, float baseValue, float multiplier, float exponential, int rank, float statModifier) =>
         StatFormulas.Stat(level, baseValue, multiplier, exponential, rank, statModifier);
@@ -44,7 +51,13 @@ public partial class Character_data
 
     public int GetMagicResAtRank(int rank) => MagicResAt(level, rank);
 
-    public int GetPowerAtRank(int rank) => PowerAt(level, rank, SkillLevelSum);
+    public int GetPowerAtRank(int rank) =>
+        PlayFabData.CurrentGameMode == GameModes.Draft ? GetDraftPowerAtRank(rank) : PowerAt(level, rank, SkillLevelSum);
+
+    /// <summary>The draft gives everybody the same rank, level and skills, once its settings have been fetched.</summary>
+    public int GetDraftPowerAtRank(int rank) => PlayFabData.draftSettings?.characterValues is { } drafted
+        ? PowerAt(drafted.level, drafted.rank, drafted.skillLevels.Sum())
+        : PowerAt(level, rank, SkillLevelSum);
 
     private int HealthAt(int level, int rank) =>
         GetStatValue(level, healthBase, healthMultiplier, healthExponential, rank, statsModifiers.health);

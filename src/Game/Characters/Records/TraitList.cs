@@ -5,6 +5,9 @@ public class TraitList
 {
     public List<Trait> traits = [];
 
+    /// <summary>The game's one list, read on first use.</summary>
+    public static TraitList Authored => field ??= new TraitList { traits = GameData.Read<List<Trait>>("traits.json") };
+
     public Trait? GetTrait(string name) => traits.Find(trait => trait.name == name);
 
     public int GetTraitIndex(string name) => traits.FindIndex(trait => trait.name == name);

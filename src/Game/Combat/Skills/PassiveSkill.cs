@@ -41,4 +41,7 @@ public partial class PassiveSkill
 
     [JsonIgnore]
     public SkillEffect[] SkillEffects => CurrentSkillTier.Effects();
+
+    [JsonIgnore]
+    public Trait?[] TargetTraits => string.IsNullOrEmpty(traits) ? [] : TraitList.Authored.Resolve(traits);
 }

@@ -23,6 +23,7 @@ public class SkillTier
         if (index < tiers.Length)
             return tiers[index];
 
+        Log.Warning($"{kind} '{name}' is at Level {level} but its data only has info for {tiers.Length} levels.");
         return tiers[^1];
     }
 }
