@@ -6,6 +6,7 @@ using static Vrel.Model.MissionProgressCondition;
 
 namespace Vrel.Tests.Game.Campaign;
 
+[Collection(SharedState.Name)]
 public class MissionsProgressionManagerTests
 {
     private readonly MissionsProgressionManager manager = new();

@@ -5,6 +5,7 @@ using Vrel.Model;
 
 namespace Vrel.Tests.Game.Characters;
 
+[Collection(SharedState.Name)]
 public class CharacterRecordTests
 {
     private static Character_data Hero() => new()

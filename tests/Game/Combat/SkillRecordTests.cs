@@ -2,6 +2,7 @@ using Vrel.Combat;
 
 namespace Vrel.Tests.Game.Combat;
 
+[Collection(SharedState.Name)]
 public class SkillRecordTests
 {
     [Theory]

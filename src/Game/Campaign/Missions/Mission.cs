@@ -1,3 +1,5 @@
+using System.Globalization;
+using Helmbright.Localization;
 using Newtonsoft.Json;
 
 namespace Vrel.Campaign;
@@ -105,6 +107,26 @@ public class Mission
             Completed = true;
         else
             ActiveTierIndex++;
+    }
+
+    public string GetDescription(ILocalizationService localizationService)
+    {
+        if (string.IsNullOrEmpty(id))
+            throw new InvalidOperationException("Mission id must be set");
+
+        // One text serves every story chapter's achievement: the chapter's number ends the id.
+        var (item, argument) = id.Contains(CompleteStoryChapterId)
+            ? (CompleteStoryChapterId, id[(id.LastIndexOf('_') + 1)..])
+            : (id, CurrentTierRequirement.ToString(CultureInfo.InvariantCulture));
+
+        try
+        {
+            return localizationService.Item("Missions", item).Replace("{0}", argument);
+        }
+        catch (KeyNotFoundException)
+        {
+            return title;
+        }
     }
 
     /// <summary>Whether a report with this key is meant for the mission. Unkeyed conditions match no key.</summary>

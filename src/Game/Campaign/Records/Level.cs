@@ -32,4 +32,10 @@ public class Level
 
     [JsonIgnore]
     public bool HasBoss => enemies.Any(enemy => enemy.isBoss);
+
+    [JsonIgnore]
+    public bool HasHScene => HoldsScene(preDialogue) || HoldsScene(postDialogue);
+
+    private static bool HoldsScene(string? dialogueId) =>
+        !string.IsNullOrEmpty(dialogueId) && DialogueLibrary.Find(dialogueId)?.ContainsHScene() == true;
 }

@@ -9,6 +9,10 @@ public partial class PassiveSkill
     public string id = "";
 
     public string Name = "Default name";
+
+    [JsonIgnore]
+    public Sprite? icon;
+
     public string iconName = "";
     public int level = 1;
 

@@ -11,6 +11,10 @@ public partial class Skill
     public string Name = "Default name";
     public SkillTypeLabel typeLabel;
     public string description = "Default description";
+
+    [JsonIgnore]
+    public Sprite? icon;
+
     public string iconName = "";
 
     /// <summary>The cost of a special skill, which is also the size of its owner's energy bar.</summary>

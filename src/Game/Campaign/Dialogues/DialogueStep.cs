@@ -1,0 +1,33 @@
+namespace Vrel.Campaign;
+
+/// <summary>One spoken line, or one full-screen story scene.</summary>
+public class DialogueStep
+{
+    public StepType stepType;
+
+    /// <summary>The region's sky and horizon.</summary>
+    public Sprite? background;
+
+    /// <summary>The rest of the region, to be stacked on <see cref="background"/> in this order.</summary>
+    public Sprite[] backgroundLayers = [];
+
+    public Character_data? leftCharacter;
+    public Character_data? rightCharacter;
+    public DialogueSpeaker speaker;
+    public string dialogueText = "";
+    public HScene? hScene;
+
+    public enum StepType
+    {
+        Dialogue,
+        HScene,
+    }
+
+    public enum DialogueSpeaker
+    {
+        /// <summary>The player, who has no portrait.</summary>
+        Hero,
+        LeftCharacter,
+        RightCharacter,
+    }
+}
