@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vrel.Bake;
+
+/// <summary>One SVG file, with the other files that it places already inlined.</summary>
+internal sealed partial class Drawing
+{
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private readonly XElement root;
+
+    public Drawing(string path)
+    {
+        root = XElement.Load(path);
+        var box = Numbers(root, "viewBox") ?? throw new InvalidDataException("The drawing has no viewBox.");
+        Size = new SKSize(box[2], box[3]);
+        root.SetAttributeValue("width", Size.Width);
+        root.SetAttributeValue("height", Size.Height);
+        InlinePlacedFiles(Path.GetDirectoryName(path)!);
+    }
+
+    public SKSize Size { get; }
+
+    public XElement Root => root;
+
+    /// <summary>The top-level groups: a figure's parts, or an effect's frames.</summary>
+    public List<XElement> Groups => [.. root.Elements(Svg + "g")];
+
+    public static float[]? Numbers(XElement element, string attribute) => element.Attribute(attribute)?.Value
+        .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+        .ToArray();
+
+    /// <summary>Draws an area of the whole drawing, or of just one of its groups.</summary>
+    public SKBitmap Render(SKRect area, float scale, XElement? onlyGroup = null)
+    {
+        var shown = new XElement(root);
+        shown.Elements(Svg + "g").Where((_, i) => onlyGroup is not null && Groups[i] != onlyGroup).Remove();
+
+        // The view is moved rather than the picture, so that nothing is cut at the drawing's own edge.
+        shown.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
+        shown.SetAttributeValue("width", area.Width);
+        shown.SetAttributeValue("height", area.Height);
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(shown.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException("The drawing could not be read.");
+
+        var bitmap = new SKBitmap((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    [GeneratedRegex("""(\bid="|url\(#|href="#)""")]
+    private static partial Regex IdMention();
+
+    private void InlinePlacedFiles(string folder)
+    {
+        var uses = root.Descendants(Svg + "use").Where(use => use.Attribute("href")?.Value.EndsWith(".svg") == true);
+        foreach (var (index, use) in uses.ToList().Index())
+        {
+            // Ids are renamed, since two files, or two copies of one, may use the same ones.
+            var placed = new Drawing(Path.Combine(folder, use.Attribute("href")!.Value)).root;
+            placed = XElement.Parse(IdMention().Replace(placed.ToString(), $"$1placed{index}-"));
+            var inherited = placed.Attributes().Where(a => a.Name.LocalName.StartsWith("stroke") || a.Name.LocalName == "fill");
+            var content = new XElement(Svg + "g", inherited, placed.Elements());
+            content.SetAttributeValue("transform", $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})");
+            use.ReplaceWith(new XElement(Svg + "g", use.Attributes().Where(a => a.Name.LocalName is not ("href" or "x" or "y")), content));
+        }
+    }
+}
