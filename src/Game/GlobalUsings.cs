@@ -22,3 +22,5 @@ global using Vrel.Engine;
 global using Vrel.Leagues;
 global using Vrel.Model;
 global using Vrel.Social;
+global using Vrel.Ui;
+global using static Vrel.Engine.Nodes;
