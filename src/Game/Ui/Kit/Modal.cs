@@ -28,8 +28,7 @@ public sealed class Modal : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.EscapePressed && Open.MaxBy(modal => modal.Order) == this && Keyboard.TakeEscape()
-            && ActiveViewManager.KeyBackEnabled)
+        if (Keyboard.EscapePressed && Open.MaxBy(modal => modal.Order) == this && Keyboard.TakeEscape())
         {
             Close?.Invoke();
         }
