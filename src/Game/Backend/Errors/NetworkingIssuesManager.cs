@@ -1,4 +1,3 @@
-using Helmbright.Networking;
 using Newtonsoft.Json;
 using Solmarch;
 

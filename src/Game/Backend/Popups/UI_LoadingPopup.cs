@@ -5,13 +5,11 @@ public sealed partial class UI_LoadingPopup : Component
 {
     // Most waits are a few frames long, and a spinner for each of them would only flicker.
     private const float SpinnerDelay = 0.3f;
-    private const float DegreesPerSecond = 300;
 
     private static UI_LoadingPopup? instance;
 
     private Node loadingPanel = null!;
     private Node loadingBackground = null!;
-    private Node spinnerPanel = null!;
     private Node spinner = null!;
     private bool locked;
     private float shownFor;
@@ -56,7 +54,6 @@ public sealed partial class UI_LoadingPopup : Component
     protected override void OnUpdate()
     {
         shownFor = IsShown ? shownFor + Time.RealDelta : 0;
-        spinnerPanel.Active = shownFor >= SpinnerDelay;
-        spinner.Rotation = -DegreesPerSecond * shownFor;
+        spinner.Active = shownFor >= SpinnerDelay;
     }
 }

@@ -4,7 +4,6 @@ namespace Vrel.Backend;
 public sealed partial class UI_NewDayResetPopup : Component
 {
     private Node panel = null!;
-    private Node background = null!;
     private DateTime appStartupTime;
 
     public static UI_NewDayResetPopup Instance { get; private set; } = null!;
@@ -14,13 +13,13 @@ public sealed partial class UI_NewDayResetPopup : Component
 
     public void ShowNewDayPopup()
     {
-        SetVisible(true);
+        panel.Active = true;
         MustReset = false;
     }
 
     public void RestartGame()
     {
-        SetVisible(false);
+        panel.Active = false;
         PlayFabManager.RestartGame();
     }
 
@@ -58,10 +57,4 @@ public sealed partial class UI_NewDayResetPopup : Component
     }
 
     private static bool IsDifferentDay(DateTime a, DateTime b) => a.Date != b.Date;
-
-    private void SetVisible(bool visible)
-    {
-        background.Active = visible;
-        panel.Active = visible;
-    }
 }
