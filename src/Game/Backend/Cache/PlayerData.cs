@@ -50,5 +50,7 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
         missions.UpdateMissionsProgress(missions.SetProgress(MissionProgressCondition.REACH_PLAYER_LEVEL, newLevel));
 
         OnPlayerLevelUp?.Invoke(playerLevel, newLevel, combined);
+        MetricsManager.LogEvent(
+            Metrics.Events.PLAYER_LEVEL_UP, new Dictionary<string, object> { ["playerLevel"] = newLevel });
     }
 }
