@@ -1,0 +1,21 @@
+namespace Vrel.Ui;
+
+/// <summary>The missions of one set that can be claimed.</summary>
+public class InGameNotification_Missions : InGameNotification
+{
+    public string missionsSetId = "";
+
+    public virtual void SetMissionsSetId(string id)
+    {
+        missionsSetId = id;
+        UpdateNotification();
+    }
+
+    public override void CalculateCount() =>
+        count = PlayFabData.GetMissionsOfType(missionsSetId)?.missions.Count(mission => mission.Claimable) ?? 0;
+
+    protected override void OnEnable()
+    {
+        UpdateNotification();
+    }
+}

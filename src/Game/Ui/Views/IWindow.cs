@@ -1,0 +1,8 @@
+namespace Vrel.Domain.Windows;
+
+public interface IWindow
+{
+    void Show();
+
+    void Hide();
+}
