@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Vrel.Backend;
 using Vrel.Campaign;
 using Vrel.Characters;
+using Vrel.Engine;
 using Vrel.Model;
 
 namespace Vrel.Tests.Game.Backend;
@@ -59,6 +60,9 @@ public sealed class PlayerCacheTests
     {
         PlayFabData.playerLevelUpData = new(3, [0, 10, 20], Read<Reward[]>(
             "[{gold: 1}, {gold: 10}, {gold: 100, fragments: [{characterId: 'pip', amount: 2}]}]"));
+        Stage.Start();
+        Scenes.Lasting.Root.Add(new Node("Missions").With(new MissionsProgressionManager()));
+        MissionsProgressionManager.SetMissionsData([]);
         var player = new PlayerData(0, from, null);
         var announced = new List<(int, int, int, int)>();
         void Note(int a, int b, Reward reward) => announced.Add((a, b, player.playerLevel, reward.GetCurrency("GC")));
@@ -68,6 +72,7 @@ public sealed class PlayerCacheTests
         player.UpdateData(6, to);
 
         PlayerData.OnPlayerLevelUp -= Note;
+        Stage.Stop();
         Assert.Equal([(from, to, from, gold)], announced);
         Assert.Equal((6f, to), (player.playerXP, player.playerLevel));
         Assert.Equal(gold, PlayFabData.currencies.Gold);

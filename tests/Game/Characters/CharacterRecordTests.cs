@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vrel.Backend;
 using Vrel.Characters;
 using Vrel.Combat;
 using Vrel.Model;
@@ -8,6 +9,8 @@ namespace Vrel.Tests.Game.Characters;
 [Collection(SharedState.Name)]
 public class CharacterRecordTests
 {
+    public CharacterRecordTests() => PlayFabData.CurrentGameMode = GameModes.Story;
+
     private static Character_data Hero() => new()
     {
         level = 10,
@@ -57,6 +60,18 @@ public class CharacterRecordTests
         // The weight is 35 + 70 + 15 + 7.5, and the skill levels add up to 6.
         Assert.Equal(1402 + 60, hero.Power);
         Assert.Equal(1657 + 180, hero.GetPowerAtRank(3));
+    }
+
+    [Fact]
+    public void In_the_draft_power_comes_from_the_drafts_values()
+    {
+        PlayFabData.draftSettings = new() { characterValues = new() { rank = 5, level = 3, skillLevels = [2, 2] } };
+        PlayFabData.CurrentGameMode = GameModes.Draft;
+
+        int power = Hero().Power;
+
+        PlayFabData.CurrentGameMode = GameModes.Story;
+        Assert.Equal(573 + 60, power);
     }
 
     [Fact]
