@@ -5,10 +5,11 @@ namespace Vrel.App;
 /// <summary>Reads the files of content/data that the client needs for itself, without asking the server.</summary>
 public static class GameData
 {
-    private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializerSettings Strict =
+        new() { MissingMemberHandling = MissingMemberHandling.Error };
 
     /// <param name="file">Relative to the data folder: "heroes/pip.json".</param>
-    /// <exception cref="InvalidDataException">The file is missing, malformed or has a key that the record lacks.</exception>
+    /// <exception cref="InvalidDataException">The file is missing, malformed or has an unknown key.</exception>
     public static T Read<T>(string file)
     {
         try

@@ -60,7 +60,8 @@ public class MissionsProgressionManagerTests
     public void A_fight_finishes_a_chapter_only_on_its_last_level(string levelId, string expected)
     {
         var chapter = new Chapter { levels = [new() { id = "1-1" }, new() { id = "1-2" }] };
-        PlayFabData.chaptersProgression = new() { ["story"] = new() { ["main"] = new() { currentChapterData = chapter } } };
+        PlayFabData.chaptersProgression =
+            new() { ["story"] = new() { ["main"] = new() { currentChapterData = chapter } } };
         MissionsProgressionManager.SetMissionsData(
         [
             Set("a", Counting("chapter", COMPLETE_CHAPTER, "C01"), Counting("level", COMPLETE_LEVEL, "1-1"),

@@ -5,21 +5,14 @@ using Helmbright.External.GoogleAPI;
 using Vrel.App;
 using Vrel.Characters;
 using Vrel.Combat;
-using Vrel.Engine;
 
 namespace Vrel.Tests.Game.Characters;
 
 [Collection(SharedState.Name)]
-public sealed class AuthoredCastTests : IDisposable
+public sealed class AuthoredCastTests
 {
-    private readonly string bakedContent = Device.ContentFolder;
-
-    public AuthoredCastTests() => Device.ContentFolder = AuthoredContent();
-
     private static List<Character_data> Cast =>
         [.. GameData.ReadAll<Character_data>("heroes"), .. GameData.ReadAll<Character_data>("enemies")];
-
-    public void Dispose() => Device.ContentFolder = bakedContent;
 
     [Theory]
     [InlineData("beast,flier", true)]
@@ -76,9 +69,9 @@ public sealed class AuthoredCastTests : IDisposable
     ];
 
     private static Dictionary<string, string[]> SkillTexts() =>
-        CsvSheet.Read(Path.Combine(Device.ContentFolder, "text", "translations"), "skills")
+        CsvSheet.Read(TranslationsFolder(), "skills")
             .ToDictionary(row => row[1].Text, row => row[2..].Select(cell => cell.Text).ToArray());
 
-    private static string AuthoredContent([CallerFilePath] string source = "") =>
-        Path.GetFullPath("../../../content", Path.GetDirectoryName(source)!);
+    private static string TranslationsFolder([CallerFilePath] string source = "") =>
+        Path.GetFullPath("../../../content/text/translations", Path.GetDirectoryName(source)!);
 }

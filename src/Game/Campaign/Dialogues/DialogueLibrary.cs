@@ -34,7 +34,8 @@ public static class DialogueLibrary
             id is null ? null : cast.GetValueOrDefault(id) ?? (cast[id] = GameData.ReadCharacter(id));
     }
 
-    private static Sprite Layer(ScriptStep step, string layer) => Assets.Sprite($"backgrounds/{step.Background}-{layer}");
+    private static Sprite Layer(ScriptStep step, string layer) =>
+        Assets.Sprite($"backgrounds/{step.Background}-{layer}");
 
     private static DialogueStep SceneStep(string id)
     {

@@ -74,7 +74,7 @@ public sealed partial class MissionsProgressionManager
             "claimMissionTier", new { missionId, claimedTierIndex, addedProgressionData }, OnClaimReply);
     }
 
-    /// <summary>The local half of a claim: the mission's own change, then those of the missions that count it.</summary>
+    /// <summary>The local half of a claim: the mission's change, then those of the missions counting it.</summary>
     internal List<MissionAddedProgress> CompleteTier(Mission mission, bool hasBattlePass)
     {
         bool wasCompleted = mission.Completed;

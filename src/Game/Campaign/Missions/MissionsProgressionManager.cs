@@ -22,13 +22,15 @@ public sealed partial class MissionsProgressionManager : Survivor<MissionsProgre
     public List<MissionAddedProgress> AddProgress(MissionProgressCondition condition, int progress) =>
         RemoveLockedMissions(GetMissions(condition, includeCompleted: false)).AddProgress(progress);
 
-    public List<MissionAddedProgress> AddProgress(MissionProgressCondition condition, string condition2, int progress) =>
+    public List<MissionAddedProgress> AddProgress(
+        MissionProgressCondition condition, string condition2, int progress) =>
         RemoveLockedMissions(GetMissions(condition, condition2, includeCompleted: false)).AddProgress(progress);
 
     public List<MissionAddedProgress> SetProgress(MissionProgressCondition condition, int progress) =>
         RemoveLockedMissions(GetMissions(condition, includeCompleted: false)).SetProgress(progress);
 
-    public List<MissionAddedProgress> SetProgress(MissionProgressCondition condition, string condition2, int progress) =>
+    public List<MissionAddedProgress> SetProgress(
+        MissionProgressCondition condition, string condition2, int progress) =>
         RemoveLockedMissions(GetMissions(condition, condition2, includeCompleted: false)).SetProgress(progress);
 
     /// <summary>Reports a fight. Call it before the progression moves on, or a chapter's end is missed.</summary>
@@ -59,10 +61,12 @@ public sealed partial class MissionsProgressionManager : Survivor<MissionsProgre
 
     public MissionsSet? GetMissionsSet(string setId) => PlayFabData.GetMissionsOfType(setId);
 
-    public MissionsSet? GetMissionsSet(Mission mission) => Array.Find(missionSets, set => set.missions.Contains(mission));
+    public MissionsSet? GetMissionsSet(Mission mission) =>
+        Array.Find(missionSets, set => set.missions.Contains(mission));
 
-    /// <summary>Leaves out the missions that wait for another set. What is reported meanwhile is lost to them.</summary>
-    public List<Mission> RemoveLockedMissions(List<Mission> missions) => missions.FindAll(mission => !IsLocked(mission));
+    /// <summary>Leaves out the missions that wait for another set. They miss what is reported meanwhile.</summary>
+    public List<Mission> RemoveLockedMissions(List<Mission> missions) =>
+        missions.FindAll(mission => !IsLocked(mission));
 
     public void DebugMissionsSet(MissionsSet set)
     {

@@ -51,10 +51,11 @@ public partial class Character_data
 
     public int GetMagicResAtRank(int rank) => MagicResAt(level, rank);
 
-    public int GetPowerAtRank(int rank) =>
-        PlayFabData.CurrentGameMode == GameModes.Draft ? GetDraftPowerAtRank(rank) : PowerAt(level, rank, SkillLevelSum);
+    public int GetPowerAtRank(int rank) => PlayFabData.CurrentGameMode == GameModes.Draft
+        ? GetDraftPowerAtRank(rank)
+        : PowerAt(level, rank, SkillLevelSum);
 
-    /// <summary>The draft gives everybody the same rank, level and skills, once its settings have been fetched.</summary>
+    /// <summary>The draft gives everybody the same rank, level and skills, once its settings are known.</summary>
     public int GetDraftPowerAtRank(int rank) => PlayFabData.draftSettings?.characterValues is { } drafted
         ? PowerAt(drafted.level, drafted.rank, drafted.skillLevels.Sum())
         : PowerAt(level, rank, SkillLevelSum);

@@ -1,6 +1,6 @@
 namespace Vrel.Combat;
 
-/// <summary>Lists a tier's numbers in the order of its effects. A sure chance and an absent share are left out.</summary>
+/// <summary>Lists a tier's numbers in the order of its effects, without sure chances and absent shares.</summary>
 public class SkillsDescriptionProvider : ISkillsDescriptionProvider
 {
     public object[] GetSkillDescriptionParameters(SkillTier[] skillTiers, int level, float cooldown)
