@@ -1,0 +1,25 @@
+namespace Vrel.App;
+
+/// <summary>Holds the managers' scene back until the player's data is there, and then goes home.</summary>
+public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
+{
+    private SceneOperation? managerAsyncOperation;
+
+    public void LoadManagerSceneAsync()
+    {
+        // A pass that is run again takes over the load of the one before, unless that load failed.
+        if (managerAsyncOperation is null or { Task.IsFaulted: true } or { Task.IsCanceled: true })
+        {
+            managerAsyncOperation = sceneLoaderService.LoadAdditiveAsync(SceneNames.Manager);
+            managerAsyncOperation.AllowActivation = false;
+        }
+    }
+
+    public async Task RunAsync()
+    {
+        var managers = managerAsyncOperation ?? throw new InvalidOperationException("No load has been started.");
+        managers.AllowActivation = true;
+        await managers;
+        await SceneChanger.Instance.GoHome("home", true);
+    }
+}
