@@ -1,4 +1,5 @@
 using Autofac;
+using Helmbright.Logger;
 
 namespace Helmbright.Installers;
 
@@ -31,6 +32,10 @@ public static class Bindings
 
     public static void Transient<TService>(this ContainerBuilder container)
         where TService : notnull => container.Transient<TService, TService>();
+
+    /// <summary>Lets the class <typeparamref name="T"/> receive a logger.</summary>
+    public static void Logger<T>(this ContainerBuilder container) =>
+        container.Transient<ILogger<T>, ConsoleLogger<T>>();
 
     public static void Instance<TContract>(this ContainerBuilder container, TContract instance)
         where TContract : class => container.RegisterInstance(instance).ExternallyOwned();

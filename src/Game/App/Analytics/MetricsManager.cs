@@ -3,7 +3,7 @@ using Vrel.Application.Metrics;
 namespace Vrel.App;
 
 /// <summary>The one way to report an analytics event. See <see cref="Metrics.Events"/>.</summary>
-public sealed class MetricsManager : Component
+public sealed class MetricsManager : Survivor<MetricsManager>
 {
     private static FirebaseMetrics? firebaseMetrics;
 

@@ -1,10 +1,8 @@
-using Helmbright.Backend.Common;
-
 namespace Vrel.App;
 
 /// <summary>The chain of steps from the device login to the home screen.</summary>
 public sealed class AppStartup(
-    IDeviceLoginProvider<LoginResultData, PlayFabResultCommon, PlayFabResultCommon> loginService,
+    IDeviceLogin loginService,
     UpdateUserLoginInfo updateUserLoginInfo,
     ProcessLoginDataResults processLoginDataResults,
     LoadInitialData loadInitialData,

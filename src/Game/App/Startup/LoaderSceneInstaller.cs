@@ -1,5 +1,4 @@
 using Autofac;
-using Helmbright.Installers;
 
 namespace Vrel.App;
 

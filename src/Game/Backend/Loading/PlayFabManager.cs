@@ -53,7 +53,7 @@ public sealed partial class PlayFabManager
     public static void RestartGame()
     {
         ResetReadyFlags();
-        Scenes.Load("Loader");
+        SceneChanger.Instance.GoLoadingScreen(true).Forget();
     }
 
     /// <summary>The common error callback of the callback gateway.</summary>

@@ -50,7 +50,7 @@ public sealed partial class UI_NewDayResetPopup : Component
 
         MustReset = true;
         appStartupTime = now;
-        if (Scenes.Active.Name == "__Campaign")
+        if (Scenes.Active.Name == SceneChanger.Instance.home)
         {
             ShowNewDayPopup();
         }

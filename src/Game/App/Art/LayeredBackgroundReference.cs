@@ -1,0 +1,3 @@
+namespace Vrel.App;
+
+public sealed record LayeredBackgroundReference(string id, LayeredBackgroundData data);

@@ -1,0 +1,62 @@
+using Helmbright.Analytics;
+using Helmbright.External.GoogleAPI;
+using Helmbright.Notifications;
+using Vrel.Application.Metrics;
+
+namespace Vrel.App;
+
+/// <summary>The framework's modules as the game uses them, and the services of its features.</summary>
+public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
+{
+    // A feature keeps its bindings, loggers included, in an installer in its own folder, and is called from here.
+    protected override void InstallBindings()
+    {
+        BindAnalyticsServices();
+        BindAdsModule();
+        BindAudioModule();
+        BindLoggerModule();
+        BindNetworkModule();
+        BindScenesModule();
+        BindSerializationModule();
+        BindSignalsModule();
+        BindNotificationsModule();
+        BindSkillsModule();
+        BindRateGameModule();
+        BindAssetResolverModule();
+        BindBackendModule();
+    }
+
+    protected override void BindLoggerModule()
+    {
+        Container.Logger<AppStartup>();
+        Container.Logger<PingNetworkChecker>();
+        Container.Logger<PlayFabErrorHandler>();
+        Container.Logger<FacebookLoginProvider>();
+        Container.Logger<SpreadsheetsService>();
+        Container.Logger<NotificationService>();
+        Container.Logger<AdsService>();
+        Container.Logger<FirebaseMetrics>();
+        Container.Logger<GoogleLoginProvider>();
+    }
+
+    protected override void BindRateGameModule()
+    {
+        base.BindRateGameModule();
+        Container.Single<IRateGamePlayerService, RateGamePlayFabPlayerService>();
+    }
+
+    private void BindAnalyticsServices()
+    {
+        Container.Single<ITenjinService, AndroidTenjinService>();
+        Container.Single<IAttributionClient, LocalAttributionClient>();
+        Container.Single<IAnalyticsApp, LocalAnalyticsApp>();
+        Container.Instance(new EventJournal(Path.Combine(Device.ProfileFolder, "events.log")));
+    }
+
+    private void BindSkillsModule() => Container.Single<ISkillsDescriptionProvider, SkillsDescriptionProvider>();
+
+    private void BindAssetResolverModule() =>
+        Container.Single<ICharacterAssetReferenceResolver, CharacterAssetReferenceResolver>();
+
+    private void BindBackendModule() => Container.Install<BackendInstaller<VrelPlayfabErrorHandler>>();
+}

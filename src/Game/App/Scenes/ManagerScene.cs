@@ -1,0 +1,13 @@
+namespace Vrel.App;
+
+/// <summary>The managers that need the player's data, so are made once it has loaded. All outlive the scene.</summary>
+public static class ManagerScene
+{
+    public static Node[] Build() =>
+    [
+        Point("Assets_ReferencesManager").With(new Assets_ReferencesManager()),
+        Point("MetricsManager").With(new MetricsManager()),
+        PlayFabFocusHandler.Build(),
+        Point("LocalNotificationsController").With(new LocalNotificationsController()),
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Vrel.App;
+
+public sealed partial class SceneChanger
+{
+    public static Node Build() => Group<SceneChanger>("SceneChanger", changer =>
+    [
+        Group("SceneBlocker").Blocking().Sorted(900).Hidden().Ref(out changer.blockerPanel),
+    ]);
+}

@@ -1,0 +1,35 @@
+using Autofac;
+
+namespace Vrel.App;
+
+/// <summary>The composition root: the game's services and its scenes.</summary>
+public static class VrelApp
+{
+    /// <summary>The first is the one that the game starts in.</summary>
+    public static SceneDefinition[] AllScenes =>
+    [
+        new(SceneNames.Loader, LoaderScene.Build, LoaderSceneInstaller.InstallBindings),
+        new(SceneNames.Manager, ManagerScene.Build),
+        new(SceneNames.__Campaign, () => [Picture("scenes/home")], Bindings.Install<CampaignSceneInstaller>),
+    ];
+
+    /// <summary>Starts the game. The host has set the clock and the profile, and steps the stage from here on.</summary>
+    public static void Start(IBackendTransport backend)
+    {
+        BackendClient.Connect(backend);
+        Stage.Start(InstallServices, AllScenes);
+    }
+
+    public static void InstallServices(ContainerBuilder container)
+    {
+        container.Install<NetworkSettingsInstaller>();
+        container.Install<NotificationsSettingsInstaller>();
+        container.Install<RateGameSettingsInstaller>();
+        container.Install<TimeScaleSettingsInstaller>();
+        container.Install<VideoAdsSettingsInstaller>();
+        container.Install<CloudScriptSettingsInstaller>();
+        container.Install<LocalizationSettingsInstaller>();
+        container.Install<VrelSceneInstaller>();
+        container.Install<GameSceneInstaller>();
+    }
+}
