@@ -22,5 +22,7 @@ global using Vrel.Engine;
 global using Vrel.Leagues;
 global using Vrel.Model;
 global using Vrel.Social;
+global using Vrel.Store;
+global using Vrel.Tutorial;
 global using Vrel.Ui;
 global using static Vrel.Engine.Nodes;

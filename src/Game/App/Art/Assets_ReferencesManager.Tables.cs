@@ -82,7 +82,7 @@ public sealed partial class Assets_ReferencesManager
     private readonly Sprite silverBaseSprite = Assets.Sprite("leagues/base-silver");
     private readonly Sprite goldBaseSprite = Assets.Sprite("leagues/base-gold");
 
-    public TraitList characterTraits => TraitList.All;
+    public TraitList characterTraits => TraitList.Authored;
 
     private static ArtTables Tables => field ??= GameData.Read<ArtTables>("art.json");
 
