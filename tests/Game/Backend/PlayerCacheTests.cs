@@ -7,8 +7,7 @@ using Vrel.Model;
 
 namespace Vrel.Tests.Game.Backend;
 
-[Collection(SharedState.Name)]
-public sealed class PlayerCacheTests
+public sealed class PlayerCacheTests : BackendStage
 {
     public PlayerCacheTests() => PlayFabManager.SetplayerInventory(Read<InitialData>("""
         {VirtualCurrency: {GM: 5}, Inventory: [

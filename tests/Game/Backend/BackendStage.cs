@@ -1,0 +1,119 @@
+using Autofac;
+using Helmbright.Backend;
+using Helmbright.Installers;
+using Helmbright.Localization;
+using Helmbright.Logger;
+using Helmbright.Networking;
+using Helmbright.Serialization;
+using Helmbright.Signals;
+using Microsoft.Extensions.Time.Testing;
+using Vrel.App;
+using Vrel.Backend;
+using Vrel.Campaign;
+using Vrel.Engine;
+using Vrel.Tests.Framework;
+using Vrel.Tests.Framework.Backend;
+
+namespace Vrel.Tests.Game.Backend;
+
+/// <summary>A running stage with the backend's popups and services, and a backend that the test answers by hand.</summary>
+[Collection(SharedState.Name)]
+public abstract class BackendStage : IDisposable
+{
+    private const float Frame = 0.05f;
+
+    private readonly ScratchFolder folder = new();
+
+    protected BackendStage()
+    {
+        Device.UseProfile(folder.Root, "test");
+        Clock.Provider = Calendar;
+        PlayFabData.levelEnergy = [];
+        PlayFabData.missions = [];
+        Stage.Start(Install, new SceneDefinition("Loader", Build));
+        Run(0.2f);
+    }
+
+    private protected ScriptedBackend Backend { get; } = new();
+
+    protected FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
+
+    public void Dispose()
+    {
+        Stage.Stop();
+        Device.IsOnline = true;
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Resolve<T>()
+        where T : notnull => Scenes.Active.Services.Resolve<T>();
+
+    protected static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
+
+    protected static Button ButtonOf(string text) =>
+        Scenes.FindAll<Button>().Single(button => button.Node.Find<Label>()?.Text == text);
+
+    protected void Press(string text)
+    {
+        Assert.True(ButtonOf(text).Interactable);
+        ButtonOf(text).Clicked.Invoke();
+        Run(Frame);
+    }
+
+    protected void Run(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(Frame));
+            Stage.Step(Frame);
+        }
+    }
+
+    protected T Finished<T>(Task<T> task)
+    {
+        Run(Frame);
+        Assert.True(task.IsCompleted);
+        return task.Result;
+    }
+
+    /// <summary>Answers the one waiting login, and then the report of its ticket.</summary>
+    protected void LogIn(string route, string playerId)
+    {
+        Run(Frame);
+        Assert.Equal([route], Backend.Pending);
+        Backend.LogIn(playerId);
+        Run(Frame);
+        Assert.Equal(["setNewSessionTicket"], Backend.Pending);
+        Backend.Return("{resultCode: 'OK'}");
+        Run(Frame);
+    }
+
+    private static void Install(ContainerBuilder container)
+    {
+        container.RegisterGeneric(typeof(ConsoleLogger<>)).As(typeof(ILogger<>));
+        container.Single<ISignalBus, SignalBus>();
+        container.Single<IJsonSerializer, AndroidJsonSerializer>();
+        container.Single<INetworkChecker, PingNetworkChecker>();
+        container.Install<NetworkSettingsInstaller>();
+        container.Install<LocalizationSettingsInstaller>();
+        container.Install<LocalizationInstaller>();
+        container.Install<CloudScriptSettingsInstaller>();
+        container.Install<BackendInstaller<VrelPlayfabErrorHandler>>();
+        container.Transient<UpdateUserLoginInfo>();
+        container.Transient<ProcessLoginDataResults>();
+        container.Transient<SessionTicketUpdater>();
+        container.Single<FacebookSessionTokenHandler>();
+    }
+
+    private static Node[] Build() =>
+    [
+        Vrel.Ui.Kit.Body(("Network", "title")),
+        NetworkingIssuesManager.Build(),
+        UI_LoadingPopup.Build(),
+        UI_NewDayResetPopup.Build(),
+        PlayFabEnergyRefresher.Build(),
+        PlayFabFocusHandler.Build(),
+        new Node().With(new MissionsProgressionManager()),
+    ];
+}
