@@ -2,8 +2,8 @@ namespace Helmbright.Localization;
 
 public sealed class LocalizationSettings
 {
-    /// <summary>The data file's name in the content folder, without ".json".</summary>
-    public string fileName = "localization";
+    /// <summary>The data file's path in the content folder, without ".json".</summary>
+    public string fileName = "text/localization";
 
     public SpreadsheetSettings spreadsheetSettings = new();
 

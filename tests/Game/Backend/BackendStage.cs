@@ -47,7 +47,12 @@ public abstract class BackendStage : IDisposable
     }
 
     protected static T Resolve<T>()
-        where T : notnull => Scenes.Active.Services.Resolve<T>();
+        where T : notnull
+    {
+        // The test runner swaps in its own synchronization context; a step puts the frame loop's back.
+        Stage.Step(0);
+        return Scenes.Active.Services.Resolve<T>();
+    }
 
     protected static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 

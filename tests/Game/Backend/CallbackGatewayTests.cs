@@ -78,6 +78,7 @@ public sealed class CallbackGatewayTests : BackendStage
     [Fact]
     public void A_lost_connection_is_blamed_only_when_the_device_is_offline()
     {
+        Run(0.1f);
         Call("online");
         Backend.Fail(PlayFabErrorCode.InvalidParams);
         Run(2);

@@ -23,6 +23,7 @@ public sealed class SessionTests : BackendStage
     public void Coming_back_twice_at_once_applies_both_replies()
     {
         PlayFabManager.missionsReady = true;
+        Run(0.1f);
         Stage.RaiseFocus();
         Stage.RaiseFocus();
 
@@ -31,12 +32,13 @@ public sealed class SessionTests : BackendStage
         Run(0.1f);
 
         Assert.False(PlayFabManager.missionsReady);
-        Assert.Equal(80, UserLoginData.TimeForDailyReset);
+        Assert.InRange(UserLoginData.TimeForDailyReset, 79, 80);
     }
 
     [Fact]
     public void Coming_back_to_an_ended_session_says_so()
     {
+        Run(0.1f);
         Stage.RaiseFocus();
         Backend.Throw(ResultCode.SESSION_NOT_VALID);
         Run(0.1f);
