@@ -1,0 +1,103 @@
+using Vrel.Server.Accounts;
+using Vrel.Server.Storage;
+
+namespace Vrel.Server;
+
+/// <summary>All that a function may touch during its one transaction.</summary>
+internal sealed class Call(SaveFile save, GameContent content, DateTime now, int seed)
+{
+    private readonly Dictionary<string, Player> players = [];
+    private Player? caller;
+    private Random? random;
+
+    /// <summary>The player whose ticket the call carries.</summary>
+    public Player Player => caller ?? throw new InvalidOperationException("Nobody is signed in.");
+
+    public bool IsSignedIn => caller is not null;
+
+    public GameContent Content => content;
+
+    public Characters.Tables Tables => content.Get<Characters.Tables>();
+
+    /// <summary>The time in UTC. It stands still for the length of the call.</summary>
+    public DateTime Now => now;
+
+    /// <summary>State that belongs to no player, such as a league's season.</summary>
+    public Documents World { get; } = new(save, Documents.WorldOwner);
+
+    public AccountTable Accounts { get; } = new(save);
+
+    public IdentityTable Identities { get; } = new(save);
+
+    public StatisticsTable Statistics { get; } = new(save);
+
+    /// <summary>
+    /// Repeatable from the host's seed, yet never the same twice on one save: relaunching does not reroll a chest.
+    /// </summary>
+    public Random Random => random ??= World.Get<RandomState>().Next(seed);
+
+    public Player? FindPlayer(string id)
+    {
+        if (!players.TryGetValue(id, out var player) && Accounts.Find(id) is { } account)
+            players[id] = player = new Player(this, account, new Documents(save, id));
+
+        return player;
+    }
+
+    public Player GetPlayer(string id) =>
+        FindPlayer(id) ?? throw new Refusal("PLAYER_NOT_FOUND", $"There is no player '{id}'.");
+
+    /// <summary>Makes an account that nobody can log in to until an identity is linked.</summary>
+    public Player CreatePlayer(bool isComputer = false)
+    {
+        string id;
+        do
+            id = Random.GetHexString(16);
+        while (Accounts.Find(id) is not null);
+
+        Accounts.Add(new Account { Id = id, Created = now, LastLogin = now, IsComputer = isComputer });
+        return GetPlayer(id);
+    }
+
+    /// <summary>False when the ticket is not that of its account's newest login.</summary>
+    public bool TrySignIn(string? ticket)
+    {
+        if (ticket is null || FindPlayer(SessionTickets.PlayerIdOf(ticket)) is not { } player)
+            return false;
+        if (!SessionTickets.IsCurrent(ticket, player.Account))
+            return false;
+
+        ActAs(player.Id);
+        return true;
+    }
+
+    /// <summary>Makes a player the caller and catches up on the days that began while they were away.</summary>
+    public void ActAs(string playerId)
+    {
+        caller = GetPlayer(playerId);
+        if (caller.IsSetUp && caller.State<LoginState>().TryBeginDay(now))
+            Handlers.Run(Moment.NewDay, this);
+    }
+
+    public void WriteChanges()
+    {
+        World.WriteChanges();
+        foreach (var player in players.Values)
+            player.WriteChanges();
+    }
+
+    [Document("random")]
+    private sealed class RandomState
+    {
+        public int Uses { get; set; }
+
+        public Random Next(int seed)
+        {
+            // Neighbouring seeds give related sequences, so the count is scrambled first.
+            ulong mixed = ((ulong)(uint)seed << 32 | (uint)++Uses) * 0x9E3779B97F4A7C15;
+            mixed = (mixed ^ mixed >> 30) * 0xBF58476D1CE4E5B9;
+            mixed = (mixed ^ mixed >> 27) * 0x94D049BB133111EB;
+            return new Random((int)(mixed >> 33));
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Newtonsoft.Json.Linq;
+using Vrel.Server.Storage;
+
+namespace Vrel.Server;
+
+/// <summary>The authority on every player's state. JSON text goes in, JSON text comes out; see docs/backend.md.</summary>
+public sealed partial class LocalBackend : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly GameContent content;
+    private readonly SaveFile save;
+    private readonly TimeProvider clock;
+    private readonly int seed;
+
+    /// <exception cref="ContentException">A file under <paramref name="contentDir"/> is missing or broken.</exception>
+    /// <exception cref="SaveException">The save is damaged, too new or cannot be opened.</exception>
+    public LocalBackend(string savePath, string contentDir, TimeProvider clock, int seed)
+        : this(savePath, GameContent.Load(contentDir), clock, seed)
+    {
+    }
+
+    internal LocalBackend(string savePath, GameContent content, TimeProvider clock, int seed)
+    {
+        this.content = content;
+        this.clock = clock;
+        this.seed = seed;
+        save = SaveFile.Open(savePath);
+    }
+
+    /// <summary>Raised with the cause of every reply of code 500, for the host's log.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>Serves one request. Never throws, and changes nothing unless the whole call succeeds.</summary>
+    public string Handle(string route, string json)
+    {
+        try
+        {
+            var envelope = Envelope.Parse(json);
+            return route == "ExecuteCloudScript" ? ExecuteFunction(envelope) : ExecuteRoute(route, envelope);
+        }
+        catch (ApiError error)
+        {
+            return Envelope.Failure(error.Code, error.Message);
+        }
+        catch (Exception fault)
+        {
+            Faulted?.Invoke(fault);
+            return Envelope.Failure(ApiErrorCode.InternalServerError, fault.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            save.Dispose();
+    }
+
+    /// <summary>Runs one transaction. Whatever <paramref name="work"/> throws rolls it back.</summary>
+    internal T Transact<T>(Func<Call, T> work)
+    {
+        lock (gate)
+        {
+            return save.Transact(() =>
+            {
+                var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed);
+                var result = work(call);
+                call.WriteChanges();
+                return result;
+            });
+        }
+    }
+
+    private string ExecuteRoute(string name, Envelope envelope)
+    {
+        if (!Handlers.Routes.TryGetValue(name, out var route))
+            throw new ApiError(ApiErrorCode.InvalidParams, $"There is no route '{name}'.");
+
+        try
+        {
+            return Transact(call =>
+            {
+                if (!call.TrySignIn(envelope.SessionTicket) && !route.Attribute.Anonymous)
+                    throw new ApiError(ApiErrorCode.InvalidSessionTicket, "The session has ended.");
+
+                return Envelope.Success(route.Invoke(call, envelope.Request) ?? new JObject());
+            });
+        }
+        catch (Refusal refusal)
+        {
+            throw new ApiError(ApiErrorCode.InvalidParams, refusal.Message);
+        }
+    }
+
+    private string ExecuteFunction(Envelope envelope)
+    {
+        string name = envelope.Request["FunctionName"] is JValue { Value: string text }
+            ? text
+            : throw new ApiError(ApiErrorCode.InvalidParams, "FunctionName is missing.");
+        var function = Handlers.Functions.GetValueOrDefault(name);
+
+        try
+        {
+            if (function is null)
+                throw new Refusal("CloudScriptNotFound", $"There is no function '{name}'.");
+
+            var parameters = envelope.Request["FunctionParameter"] as JObject ?? [];
+            return Transact(call =>
+            {
+                if (!call.TrySignIn(envelope.SessionTicket))
+                    throw Refusal.SessionEnded();
+                if (!call.Player.IsSetUp && !function.Attribute.BeforeSetUp)
+                    throw new Refusal("PLAYER_NOT_SET_UP", "The player has not been set up.");
+
+                return Envelope.Success(new FunctionReply(name, function.Invoke(call, parameters)));
+            });
+        }
+        catch (Refusal refusal)
+        {
+            var form = function?.Attribute.Refuses ?? RefusalForm.ScriptError;
+            return Envelope.Success(FunctionReply.Refused(name, refusal, form));
+        }
+    }
+}

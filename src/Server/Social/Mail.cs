@@ -1,0 +1,12 @@
+namespace Vrel.Server.Social;
+
+/// <summary>A message for a player, with or without a reward.</summary>
+internal sealed record Mail(string Title, string Subtitle, string Text, DateTime SentDate)
+{
+    public Reward? Reward { get; init; }
+
+    public MailTopic Topic { get; init; }
+
+    /// <summary>What the client puts into the localized texts of a league's mail.</summary>
+    public string[] Parameters { get; init; } = [];
+}

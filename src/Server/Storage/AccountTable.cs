@@ -1,0 +1,45 @@
+using Microsoft.Data.Sqlite;
+using Vrel.Server.Accounts;
+
+namespace Vrel.Server.Storage;
+
+internal sealed class AccountTable(SaveFile save)
+{
+    public Account? Find(string id) => save.Query("SELECT * FROM accounts WHERE id = $1", Read, id).FirstOrDefault();
+
+    /// <summary>The id of the account with this display name, in any letter case.</summary>
+    public string? FindIdByName(string name) =>
+        save.QueryText("SELECT id FROM accounts WHERE name_key = $1", NameKey(name));
+
+    /// <summary>Every account's id, the oldest first.</summary>
+    public List<string> AllIds() => save.Query("SELECT id FROM accounts ORDER BY rowid", row => row.GetString(0));
+
+    public void Add(Account account) =>
+        save.Execute("INSERT INTO accounts VALUES ($1, $2, $3, $4, $5, $6, $7, $8)", Columns(account));
+
+    public void Update(Account account) => save.Execute(
+        """
+        UPDATE accounts SET name = $2, name_key = $3, avatar = $4, ticket_hash = $5, created = $6, last_login = $7,
+            is_computer = $8 WHERE id = $1
+        """,
+        Columns(account));
+
+    private static string? NameKey(string? name) => name?.ToUpperInvariant();
+
+    private static object?[] Columns(Account account) =>
+    [
+        account.Id, account.DisplayName, NameKey(account.DisplayName), account.Avatar, account.TicketHash,
+        account.Created.Ticks, account.LastLogin.Ticks, account.IsComputer,
+    ];
+
+    private static Account Read(SqliteDataReader row) => new()
+    {
+        Id = (string)row["id"],
+        DisplayName = row["name"] as string,
+        Avatar = row["avatar"] as string,
+        TicketHash = row["ticket_hash"] as string,
+        Created = new DateTime((long)row["created"], DateTimeKind.Utc),
+        LastLogin = new DateTime((long)row["last_login"], DateTimeKind.Utc),
+        IsComputer = (long)row["is_computer"] != 0,
+    };
+}

@@ -1,0 +1,63 @@
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace Vrel.Server.Storage;
+
+/// <summary>One owner's stored state during one call: read when first asked for, written back if it changed.</summary>
+internal sealed class Documents(SaveFile save, string owner)
+{
+    public const string WorldOwner = "";
+
+    private readonly Dictionary<Type, Loaded> loaded = [];
+
+    public T Get<T>()
+        where T : class, new()
+    {
+        if (!loaded.TryGetValue(typeof(T), out var document))
+            loaded[typeof(T)] = document = Load<T>();
+
+        return (T)document.Value;
+    }
+
+    public void WriteChanges()
+    {
+        foreach (var (attribute, value, original) in loaded.Values)
+        {
+            string json = Json.Write(value);
+            if (json != original)
+            {
+                save.Execute(
+                    "INSERT OR REPLACE INTO documents VALUES ($1, $2, $3, $4)",
+                    owner, attribute.Kind, json, attribute.SurvivesReset);
+            }
+        }
+    }
+
+    public void EraseProgress()
+    {
+        WriteChanges();
+        loaded.Clear();
+        save.Execute("DELETE FROM documents WHERE owner = $1 AND NOT survives_reset", owner);
+    }
+
+    private Loaded Load<T>()
+        where T : class, new()
+    {
+        var attribute = typeof(T).GetCustomAttribute<DocumentAttribute>()
+            ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a document.");
+        string? json = save.QueryText(
+            "SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, attribute.Kind);
+
+        try
+        {
+            var value = json is null ? new T() : Json.Read<T>(json);
+            return new(attribute, value, json ?? Json.Write(value));
+        }
+        catch (JsonException error)
+        {
+            throw new SaveException(save.Path, $"The stored '{attribute.Kind}' is damaged.", error);
+        }
+    }
+
+    private sealed record Loaded(DocumentAttribute Attribute, object Value, string Original);
+}

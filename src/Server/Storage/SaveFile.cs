@@ -1,0 +1,105 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vrel.Server.Storage;
+
+/// <summary>The SQLite file that holds every profile's progress. Several processes may share it.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    private const int BusySeconds = 5;
+
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly SqliteConnection connection;
+
+    private SaveFile(string path)
+    {
+        Path = path;
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = System.IO.Path.GetFullPath(path),
+            Pooling = false,
+            DefaultTimeout = BusySeconds,
+        };
+        connection = new SqliteConnection(settings.ConnectionString);
+    }
+
+    public string Path { get; }
+
+    public static SaveFile Open(string path)
+    {
+        var save = new SaveFile(path);
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            save.connection.Open();
+            Schema.Prepare(save);
+            return save;
+        }
+        catch (Exception error)
+        {
+            save.Dispose();
+            if (error is SqliteException or IOException or UnauthorizedAccessException)
+                throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
+
+            throw;
+        }
+    }
+
+    public T Transact<T>(Func<T> work)
+    {
+        try
+        {
+            // The write lock is taken up front, so that another window cannot slip in between a read and a write.
+            Execute("BEGIN IMMEDIATE");
+            var result = work();
+            Execute("COMMIT");
+            return result;
+        }
+        catch (SqliteException error)
+        {
+            throw new SaveException(Path, $"The save cannot be read or written. {error.Message}", error);
+        }
+        finally
+        {
+            // After some failures, a full disk among them, SQLite has rolled back by itself.
+            if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)
+                Execute("ROLLBACK");
+        }
+    }
+
+    /// <summary>Runs a statement. Values are bound to $1, $2 and so on, and never enter the text.</summary>
+    public void Execute(string sql, params object?[] values) => Bind(sql, values).ExecuteNonQuery();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values)
+    {
+        using var reader = Bind(sql, values).ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(readRow(reader));
+
+        return rows;
+    }
+
+    /// <summary>The first column of the first row as text, or null when there is no row.</summary>
+    public string? QueryText(string sql, params object?[] values) =>
+        Query(sql, row => row.GetString(0), values).FirstOrDefault();
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+
+        connection.Dispose();
+    }
+
+    private SqliteCommand Bind(string sql, object?[] values)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+            prepared[sql] = command = new SqliteCommand(sql, connection);
+
+        command.Parameters.Clear();
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+
+        return command;
+    }
+}
