@@ -5,6 +5,17 @@ internal static class DisplayNames
     private const int MinLength = 3;
     private const int MaxLength = 25;
 
+    /// <summary>Something for the header and the rankings to show until the player picks a name.</summary>
+    public static string Invent(Call call)
+    {
+        string name;
+        do
+            name = $"Wanderer {call.Random.Next(1000, 100_000)}";
+        while (call.Accounts.FindIdByName(name) is not null);
+
+        return name;
+    }
+
     [Route("UpdateUserTitleDisplayName")]
     private static object Rename(Call call, RenameRequest request)
     {

@@ -27,7 +27,10 @@ internal static class LoginRoutes
 
         var player = ownerId is null ? call.CreatePlayer() : call.GetPlayer(ownerId);
         if (ownerId is null)
+        {
             call.Identities.Link(identity, player.Id);
+            player.Account.DisplayName = DisplayNames.Invent(call);
+        }
 
         return new
         {

@@ -8,31 +8,24 @@ internal static class NewPlayer
     [On(Moment.SetUp)]
     private static void SetUp(Call call)
     {
-        var (avatar, wallet, recruited, fragments) = call.Content.Get<Start>().Kit;
+        var kit = call.Content.Get<Start>().Kit;
         var player = call.Player;
-        player.Account.Avatar = avatar;
-        player.Account.DisplayName ??= FreeName(call);
-        foreach (var (code, amount) in wallet)
+        player.Account.Avatar = kit.avatar;
+        foreach (var (code, amount) in kit.wallet)
             player.Wallet.Add(code, amount);
-        foreach (var (heroId, count) in fragments)
+        foreach (var (heroId, count) in kit.fragments)
             player.Fragments.Add(heroId, count);
-        foreach (string heroId in recruited)
+        foreach (string heroId in kit.recruited)
             player.Roster.Recruit(heroId);
     }
 
-    // Rankings and friend lists need something to show until the player picks a name.
-    private static string FreeName(Call call)
+    private sealed record Kit
     {
-        string name;
-        do
-            name = $"Wanderer {call.Random.Next(1000, 100_000)}";
-        while (call.Accounts.FindIdByName(name) is not null);
-
-        return name;
+        public string avatar { get; init; } = "";
+        public Dictionary<string, int> wallet { get; init; } = [];
+        public string[] recruited { get; init; } = [];
+        public Dictionary<string, int> fragments { get; init; } = [];
     }
-
-    private sealed record Kit(
-        string avatar, Dictionary<string, int> wallet, string[] recruited, Dictionary<string, int> fragments);
 
     private sealed class Start : IContent
     {
@@ -41,7 +34,6 @@ internal static class NewPlayer
         public Start(GameContent content)
         {
             Kit = content.Read<Kit>(File);
-            content.Require(Kit is { wallet: { }, recruited: { }, fragments: { } }, File, "A member is missing.");
             content.Require(Kit.recruited.Contains(Kit.avatar), File, "The avatar is not a recruited hero.");
             foreach (string code in Kit.wallet.Keys)
                 content.Require(CurrencyCodes.Wallet.Contains(code), File, $"There is no currency '{code}'.");

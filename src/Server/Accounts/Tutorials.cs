@@ -24,8 +24,8 @@ internal static class Tutorials
     private static void FinishAll(Call call)
     {
         call.Player.State<Preferences>().DisplayNameConfirmed = true;
-        foreach (var (id, groups) in call.Content.Get<Lengths>().ById)
-            call.Player.State<Progress>()[id] = new() { currentStepIndex = groups, completed = true };
+        foreach (string id in call.Content.Get<Ids>().All)
+            call.Player.State<Progress>()[id] = new() { completed = true };
     }
 
     private sealed record ProgressRequest(string tutorialId, TutorialProgress tutorialProgress);
@@ -33,9 +33,8 @@ internal static class Tutorials
     [Document("tutorials")]
     private sealed class Progress : Dictionary<string, TutorialProgress>;
 
-    /// <summary>Every tutorial's id, with the step index at which it has ended.</summary>
-    private sealed class Lengths(GameContent content) : IContent
+    private sealed class Ids(GameContent content) : IContent
     {
-        public Dictionary<string, int> ById { get; } = content.Read<Dictionary<string, int>>("tutorial-ids.json");
+        public string[] All { get; } = content.Read<string[]>("tutorial-ids.json");
     }
 }

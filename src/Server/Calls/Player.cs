@@ -10,6 +10,7 @@ namespace Vrel.Server;
 internal sealed class Player(Call call, Account account, Documents documents)
 {
     private readonly Account stored = account with { };
+    private MissionLog? missions;
 
     public Call Call => call;
 
@@ -29,7 +30,7 @@ internal sealed class Player(Call call, Account account, Documents documents)
 
     public Roster Roster => new(this);
 
-    public MissionLog Missions => field ??= new(this);
+    public MissionLog Missions => missions ??= new(this);
 
     /// <summary>The player's document of one kind; a new one when none has been stored yet.</summary>
     public T State<T>()
@@ -68,6 +69,7 @@ internal sealed class Player(Call call, Account account, Documents documents)
     /// <summary>Forgets all progress. The account, and documents marked to survive, stay.</summary>
     public void Erase()
     {
+        missions = null;
         documents.EraseProgress();
         call.Statistics.Erase(Id);
     }

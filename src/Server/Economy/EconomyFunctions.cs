@@ -41,6 +41,7 @@ internal static class EconomyFunctions
     private static void Enrich(Call call)
     {
         call.Player.Experience.SetLevel(VeteranLevel);
+        call.Player.Missions.Count(MissionProgressCondition.REACH_PLAYER_LEVEL, VeteranLevel);
         foreach (string code in CurrencyCodes.Wallet)
         {
             call.Player.Wallet.Add(code, code switch

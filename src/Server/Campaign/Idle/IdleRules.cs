@@ -1,0 +1,41 @@
+namespace Vrel.Server.Campaign;
+
+/// <summary>What the idle generators produce as their collections are played, and the terms of the rush.</summary>
+internal sealed class IdleRules : IContent
+{
+    private const string File = "idle.json";
+
+    private readonly Sheet sheet;
+
+    public IdleRules(GameContent content)
+    {
+        sheet = content.Read<Sheet>(File);
+        var collections = content.Get<CampaignBook>().Collections;
+        content.Require(sheet.generators?.ContainsKey(CollectionIds.MainStory) ?? false, File, "The story has no rates.");
+        foreach (var (id, rates) in sheet.generators!)
+        {
+            content.Require(collections.Any(collection => collection.id == id), File, $"There is no collection '{id}'.");
+            content.Require(rates is [{ levelIndex: 0 }, ..], File, $"The rates of '{id}' must begin at index 0.");
+            foreach (var rate in rates)
+                content.RequireGrantable(rate.rewardPerMinute, File);
+        }
+
+        SideCollections = [.. collections.Where(c => c.id != CollectionIds.MainStory && sheet.generators.ContainsKey(c.id))];
+    }
+
+    /// <summary>The collections other than the main story that have a generator.</summary>
+    public IReadOnlyList<Collection> SideCollections { get; }
+
+    /// <summary>What a new player's generators hold, so that the first claim is not empty.</summary>
+    public int StartingSeconds => sheet.startingSeconds;
+
+    public int RushesPerDay => sheet.rushesPerDay;
+
+    public int RushSeconds => sheet.rushSeconds;
+
+    public IdleGeneratorData Rates(CampaignRun run) =>
+        sheet.generators[run.Collection.id].Last(rates => rates.levelIndex <= run.Level.Index);
+
+    private sealed record Sheet(
+        int startingSeconds, int rushesPerDay, int rushSeconds, Dictionary<string, IdleGeneratorData[]> generators);
+}
