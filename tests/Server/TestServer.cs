@@ -13,7 +13,7 @@ internal sealed class TestServer : IDisposable
     /// <summary>A Monday at noon, on the first day of the regatta.</summary>
     public static readonly DateTimeOffset Start = new(2026, 1, 12, 12, 0, 0, TimeSpan.Zero);
 
-    private static readonly Lazy<GameContent> Shipped = new(() => GameContent.Load(ContentDir));
+    private static readonly Lazy<GameContent> Shipped = new(() => GameContent.Load(FindContent()));
 
     private readonly ScratchFolder folder = new();
 

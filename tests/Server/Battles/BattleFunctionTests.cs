@@ -1,4 +1,6 @@
 using Vrel.Model;
+using Vrel.Server;
+using Vrel.Server.Battles;
 using Vrel.Server.Campaign;
 
 namespace Vrel.Tests.Server.Battles;
@@ -68,12 +70,15 @@ public class BattleFunctionTests : ServerTest
                 levelCharactersCountRequirement = 2,
             },
         };
-        bool Admits(params string[] party) => Record.Exception(() => Me.Arrange(player => Vrel.Server.Battles.PartyRules.Check(
-            player, Me.Battle(Story, party)["partyFormation"]!.ToObject<PlayerPartyData[]>()!, rules, player.Roster.Has))) is null;
+        void Check(params string[] party)
+        {
+            var cells = Me.Battle(Story, party)["partyFormation"]!.ToObject<PlayerPartyData[]>()!;
+            Me.Arrange(player => PartyRules.Check(player, cells, rules, player.Roster.Has));
+        }
 
-        Assert.True(Admits("char_zero", "char_vazoveruz"));
-        Assert.False(Admits("char_zero"));
-        Assert.False(Admits("char_zero", "char_vazoveruz", "char_bramble"));
+        Check("char_zero", "char_vazoveruz");
+        Assert.Throws<Refusal>(() => Check("char_zero"));
+        Assert.Throws<Refusal>(() => Check("char_zero", "char_vazoveruz", "char_bramble"));
     }
 
     [Fact]
