@@ -1,11 +1,5 @@
 using Autofac;
-using Helmbright.Backend;
 using Helmbright.Installers;
-using Helmbright.Localization;
-using Helmbright.Logger;
-using Helmbright.Networking;
-using Helmbright.Serialization;
-using Helmbright.Signals;
 using Microsoft.Extensions.Time.Testing;
 using Vrel.App;
 using Vrel.Backend;
@@ -96,24 +90,15 @@ public abstract class BackendStage : IDisposable
 
     private static void Install(ContainerBuilder container)
     {
-        container.RegisterGeneric(typeof(ConsoleLogger<>)).As(typeof(ILogger<>));
-        container.Single<ISignalBus, SignalBus>();
-        container.Single<IJsonSerializer, AndroidJsonSerializer>();
-        container.Single<INetworkChecker, PingNetworkChecker>();
-        container.Install<NetworkSettingsInstaller>();
-        container.Install<LocalizationSettingsInstaller>();
-        container.Install<LocalizationInstaller>();
-        container.Install<CloudScriptSettingsInstaller>();
-        container.Install<BackendInstaller<VrelPlayfabErrorHandler>>();
-        container.Transient<UpdateUserLoginInfo>();
-        container.Transient<ProcessLoginDataResults>();
-        container.Transient<SessionTicketUpdater>();
-        container.Single<FacebookSessionTokenHandler>();
+        VrelApp.InstallServices(container);
+        container.Install<CampaignSceneInstaller>();
     }
 
     private static Node[] Build() =>
     [
         Vrel.Ui.Kit.Body(("Network", "title")),
+        new Node().With(new AudioManager()),
+        SceneChanger.Build(),
         NetworkingIssuesManager.Build(),
         UI_LoadingPopup.Build(),
         UI_NewDayResetPopup.Build(),
