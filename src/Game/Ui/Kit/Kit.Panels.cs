@@ -35,17 +35,30 @@ public static partial class Kit
         Group("Ribbon", title.Fill(92, 6, 92, 26)).Sized(620, 96).On("kit/title-ribbon");
 
     /// <summary>
-    /// A hidden full screen: a backdrop, a way back and a title. The content goes by its anchors in the room
-    /// under the header; the top bar takes the header's right.
+    /// A hidden full screen on the view stack. The top bar shows its title and its way back, and
+    /// <see cref="ViewModifiers.WithTopBar"/> chooses its wallet items. A <see cref="UI_View"/> opens, closes and
+    /// goes back by itself; any other is on the stack while it is shown, and goes back by <paramref name="back"/>.
     /// </summary>
     public static Node Screen<T>(string name, string backdrop, Words title, Action<T> back, Func<T, Node[]> content)
-        where T : Component, new() => Group<T>(name, view =>
-        [
-            Backdrop(backdrop),
-            Group("Content", content(view)).Fill(40, HeaderHeight, 40, 36).With(new Entrance { FromOffset = new(0, -24) }),
-            Header(Title(title), () => back(view)),
-        ]).Blocking().Sorted(Layers.Screens).Hidden();
+        where T : Component, new()
+    {
+        var view = new T();
+        var screen = Screen(name, backdrop, content(view)).With(view);
+        if (view is not UI_View)
+        {
+            screen.Add(new UI_RelayView(() => back(view)));
+        }
 
+        return screen.WithTopBar(view is UI_View own ? own.economyBarSettings.economyLayout : default, title);
+    }
+
+    /// <summary>A hidden backdrop, with content that goes by its anchors in the room under the top bar.</summary>
+    public static Node Screen(string name, string backdrop, params Node[] content) => Group(name,
+        Backdrop(backdrop),
+        Group("Content", content).Fill(40, HeaderHeight, 40, 36).With(new Entrance { FromOffset = new(0, -24) }))
+        .Blocking().Sorted(Layers.Screens).Hidden();
+
+    /// <summary>A way back and a title, for where there is no top bar to show them.</summary>
     public static Node Header(Node title, Action back) =>
         Row(20, BackButton(out _).OnClick(back), title.AtMost(600)).Named("Header").At(Anchor.TopLeft, 28, 20);
 

@@ -28,7 +28,8 @@ public sealed class Modal : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.EscapePressed && Open.MaxBy(modal => modal.Order) == this && Keyboard.TakeEscape())
+        if (Keyboard.EscapePressed && ActiveViewManager.KeyBackEnabled
+            && Open.MaxBy(modal => modal.Order) == this && Keyboard.TakeEscape())
         {
             Close?.Invoke();
         }

@@ -81,7 +81,8 @@ public class ToggleButtonGroup : Component
 
     protected override void OnStart()
     {
-        if (autoToggleOnStart)
+        // A screen may choose a member in the frame in which it is first shown, and that choice stands.
+        if (autoToggleOnStart && !IsActive())
         {
             SetDefaultOption();
         }

@@ -10,6 +10,9 @@ public sealed class EconomyBarSettings
     /// <summary>The title. It must be on a node of the scene, to follow the player's language.</summary>
     public LocalizableItem? headerLabel;
 
+    /// <summary>The title while there is no <see cref="headerLabel"/>, for one that code composes.</summary>
+    public string headerText = "";
+
     /// <summary>For a popup on the view stack, which leaves the bar to the screen under it.</summary>
     public static EconomyBarSettings Unchanged => new() { setOptions = LayoutSetOptions.DoNothing };
 
@@ -33,7 +36,7 @@ public sealed class EconomyBarSettings
         }
         else if (setOptions == LayoutSetOptions.Set)
         {
-            bar.SetHeaderLayout(headerLayout, headerLabel?.CurrentText ?? "");
+            bar.SetHeaderLayout(headerLayout, headerLabel?.CurrentText ?? headerText);
             bar.SetViewLayout(economyLayout);
         }
     }

@@ -37,14 +37,9 @@ public abstract class UI_View : Component, I_View
 
     private void RefreshDrawOrder(UI_View? covered)
     {
-        if (covered is null || covered.IsDestroyed)
+        if (covered is null || covered.IsDestroyed || mCanvas?.SortingOrder > covered.mCanvas?.SortingOrder)
         {
             return;
-        }
-
-        if (mCanvas is { } canvas && covered.mCanvas is { } below)
-        {
-            canvas.SortingOrder = Math.Max(canvas.SortingOrder, below.SortingOrder);
         }
 
         // Tree order decides, at the level where the two screens' branches part. Nothing else is moved, so the

@@ -3,10 +3,21 @@ namespace Vrel.Ui;
 /// <summary>Layout words for screens.</summary>
 public static class ViewModifiers
 {
-    /// <summary>Gives the node's screen a top bar with a back button, a title and the given wallet items.</summary>
-    public static Node WithTopBar(this Node node, EconomyBarLayout items, string titleGroup, string titleItem)
+    /// <summary>Chooses the wallet items, and perhaps the title, that the top bar shows over the node's screen.</summary>
+    public static Node WithTopBar(this Node node, EconomyBarLayout items, Words title = default)
     {
-        var title = node.Add(new LocalizableItem { GroupId = titleGroup, ItemId = titleItem });
-        return node.Set<UI_View>(view => view.economyBarSettings = EconomyBarSettings.For(items, title));
+        node.Ref(out UI_View view);
+        var settings = view.economyBarSettings;
+        settings.economyLayout = items;
+        if (title is { Group: { } group, Text: { } item })
+        {
+            settings.headerLabel = node.Add(new LocalizableItem { GroupId = group, ItemId = item });
+        }
+        else if (title.Text is { } text)
+        {
+            settings.headerText = text;
+        }
+
+        return node;
     }
 }
