@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Vrel.App;
+using Vrel.Server;
+
+namespace Vrel.Desktop;
+
+/// <summary>Joins the game, its backend and a window, and runs them until the player closes it.</summary>
+internal static class DesktopGame
+{
+    public static int Run(string dataFolder, string profile)
+    {
+        try
+        {
+            Device.UseProfile(dataFolder, profile);
+            using var log = new FileLog(Path.Combine(Device.ProfileFolder, "vrel.log"));
+            using var transport = new ThreadedTransport(OpenBackend);
+            using var window = new GameWindow();
+            using var speakers = new Speakers();
+            Start(window, transport);
+            Play(window);
+            Stage.RaiseQuit();
+            Stage.Stop();
+            return 0;
+        }
+        catch (Exception exception) when (exception is DisplayException or SaveException or ContentException
+            or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Vrel cannot run: {exception.Message}");
+            if (exception is not DisplayException)
+            {
+                GameWindow.Alert(exception.Message);
+            }
+
+            return 1;
+        }
+    }
+
+    private static LocalBackend OpenBackend()
+    {
+        var backend = new LocalBackend(
+            Path.Combine(Device.DataFolder, "saves.db"), Device.ContentFolder, TimeProvider.System, Random.Shared.Next());
+        backend.Faulted += Log.Exception;
+        return backend;
+    }
+
+    private static void Start(GameWindow window, ThreadedTransport transport)
+    {
+        Clock.Provider = TimeProvider.System;
+        Rng.Seed(Random.Shared.Next());
+        Device.Shell = window;
+        Device.Language = GameWindow.SystemLanguage;
+        VrelGame.Start(transport);
+        transport.WaitUntilOpen();
+    }
+
+    private static void Play(GameWindow window)
+    {
+        var events = new EventPump(window);
+        var clock = Stopwatch.StartNew();
+        var lastFrame = clock.Elapsed;
+        while (events.Pump())
+        {
+            var now = clock.Elapsed;
+            Stage.Step((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            window.Present();
+
+            // With vsync the frame has taken this long already. Without it, this is the frame cap.
+            var rest = window.ShortestFrame - (clock.Elapsed - now);
+            if (rest > TimeSpan.FromMilliseconds(1.5))
+            {
+                Thread.Sleep(rest);
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vrel.Desktop;
+
+internal sealed class DisplayException(string? reason) : Exception($"no window could be opened ({reason}).");

@@ -1,0 +1,157 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Vrel.App;
+using Vrel.Backend;
+using Vrel.Server;
+
+namespace Vrel.Workbench;
+
+/// <summary>The real game and the real backend on a stepped clock. The game's state is static: one to a process.</summary>
+internal sealed class GameSession : IShell, IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly SteppedClock clock;
+
+    public GameSession(SessionOptions options)
+    {
+        Log.Written += Note;
+        TaskScheduler.UnobservedTaskException += (_, failure) => Log.Exception(failure.Exception);
+        Clock.Provider = clock = new SteppedClock(options.Now);
+        Rng.Seed(options.Seed);
+        Device.UseProfile(options.DataFolder, options.Profile);
+        Device.Language = CultureInfo.GetCultureInfo(options.Language);
+        Device.Shell = this;
+
+        Backend = new LocalBackend(Path.Combine(options.DataFolder, "saves.db"), Device.ContentFolder, clock, options.Seed);
+        Backend.Faulted += Log.Exception;
+        Transport = new SteppedTransport(Backend);
+        if (options.Player == PlayerKind.Veteran)
+        {
+            Backend.MakeVeteran(LogInElsewhere());
+            Prefs.SetInt(DevicePrefsKeys.FirstBattleSeen, 1);
+        }
+
+        VrelGame.Start(Transport);
+    }
+
+    public LocalBackend Backend { get; }
+
+    public SteppedTransport Transport { get; }
+
+    /// <summary>The errors logged so far. Whoever deals with one removes it.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Whether the game asked to be closed.</summary>
+    public bool HasQuit { get; private set; }
+
+    public string Clipboard { get; set; } = "";
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
+    }
+
+    public void Run(double seconds)
+    {
+        for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Runs until the condition holds, and tells whether it did in time.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        const double Glance = 0.05;
+        for (var waited = 0.0; !condition(); waited += Glance)
+        {
+            if (waited >= seconds)
+            {
+                return false;
+            }
+
+            Run(Glance);
+        }
+
+        return true;
+    }
+
+    /// <summary>The player is away for a while, and then comes back to the window.</summary>
+    public void Skip(TimeSpan span)
+    {
+        clock.Advance(span);
+        Stage.Step((float)span.TotalSeconds);
+        if (Helmbright.Backend.BackendClient.IsLoggedIn)
+        {
+            Stage.RaiseFocus();
+        }
+    }
+
+    /// <summary>Logs in to this profile's account as a second window would, and returns the player's id.</summary>
+    public string LogInElsewhere()
+    {
+        var login = JsonConvert.SerializeObject(new { request = new { AndroidDeviceId = Device.Id, CreateAccount = true } });
+        return (string)JObject.Parse(Backend.Handle("LoginWithAndroidDeviceID", login))["data"]!["PlayFabId"]!;
+    }
+
+    /// <summary>Closes the game as its window would, and fails if the cache and the save then differ.</summary>
+    public void Finish()
+    {
+        Stage.RaiseQuit();
+        Settle();
+
+        // A failed task that nobody awaited is reported only when it is collected.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        if (CacheDifferences() is { Count: > 0 } differences)
+        {
+            throw new PlaytestException($"The cache differs from the save:\n  {string.Join("\n  ", differences)}");
+        }
+    }
+
+    /// <summary>Runs until no call has been under way for a few frames.</summary>
+    public void Settle()
+    {
+        var calm = 0;
+        RunUntil(() => (calm = Transport.Pending == 0 ? calm + 1 : 0) > 2, seconds: 10);
+    }
+
+    public List<string> CacheDifferences()
+    {
+        if (Transport.PlayerId is not { } player || !PlayFabManager.userDataReady)
+        {
+            return [];
+        }
+
+        List<string> cached = [.. CacheSnapshot.Take().Lines()], saved = [.. Backend.Snapshot(player).Lines()];
+        return [.. cached.Except(saved).Select(line => $"cached {line}"), .. saved.Except(cached).Select(line => $"saved  {line}")];
+    }
+
+    public void Dispose()
+    {
+        Stage.Stop();
+        Backend.Dispose();
+    }
+
+    void IShell.Quit() => HasQuit = true;
+
+    void IShell.Open(Uri address) => Log.Info($"Would open {address}");
+
+    void IShell.Minimize() { }
+
+    void IShell.KeepScreenAwake(bool awake) { }
+
+    private void Note(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            lock (Errors)
+            {
+                Errors.Add(message);
+            }
+        }
+    }
+}

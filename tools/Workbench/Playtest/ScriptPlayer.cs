@@ -1,0 +1,118 @@
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Vrel.Workbench;
+
+/// <summary>Carries out a play script's commands, which docs/playtesting.md lists.</summary>
+internal sealed class ScriptPlayer(GameSession session, string shotFolder)
+{
+    private const double Patience = 4;
+    private const double LongPatience = 180;
+
+    private readonly Hand hand = new(session);
+    private readonly List<string> allowedErrors = [];
+
+    public void Play(string verb, string rest)
+    {
+        var words = CommandLineParser.SplitCommandLine(rest).ToArray();
+        var target = rest.Trim('"');
+        switch (verb, words)
+        {
+            case ("tap", [_, ..]): hand.Press(PressPoint(target)); break;
+            case ("hold", [.. var name, var seconds]): hand.Press(PressPoint(Joined(name)), Number(seconds)); break;
+            case ("drag", [var from, var to]): hand.Drag(PointOf(from), PointOf(to)); break;
+            case ("scroll", [.. var name, var amount]): hand.Scroll(PointOf(Joined(name)), Number(amount)); break;
+            case ("type", _): Type(rest); break;
+            case ("key", [var key]): hand.Press(Enum.Parse<Key>(key, ignoreCase: true)); break;
+            case ("wait", [var seconds]): session.Run(Number(seconds)); break;
+            case ("until", [_, ..]): Await(() => IsSeen(target), LongPatience, $"'{target}' never appeared."); break;
+            case ("expect", [_, ..]): Await(() => IsSeen(target), Patience, $"'{target}' is not on screen."); break;
+            case ("absent", [_, ..]): Await(() => !IsSeen(target), Patience, $"'{target}' is on screen."); break;
+            case ("disabled", [_, ..]): Await(() => IsDisabled(target), Patience, $"'{target}' is not disabled."); break;
+            case ("skip", [var span]): Skip(span); break;
+            case ("offline" or "online", []): Device.IsOnline = verb == "online"; break;
+            case ("fail", [var call]): session.Transport.FailNext(call); break;
+            case ("login-elsewhere", []): session.LogInElsewhere(); break;
+            case ("allow", [_, ..]): allowedErrors.Add(target); break;
+            case ("list", []): Console.WriteLine(new Screen().Describe()); break;
+            case ("shot", [var name]): Shoot(name); break;
+            default: throw new PlaytestException("There is no such command, or its arguments are wrong.");
+        }
+
+        CheckErrors();
+    }
+
+    public void Finish()
+    {
+        session.Finish();
+        CheckErrors();
+    }
+
+    public void Shoot(string name)
+    {
+        if (shotFolder.Length > 0)
+        {
+            var file = Path.Combine(Directory.CreateDirectory(shotFolder).FullName, Path.GetFileName(name) + ".png");
+            new Renderer().Save(file, new Viewport(Stage.Width, Stage.Height));
+        }
+    }
+
+    /// <summary>Reads "90s", "20m", "12h" or "3d".</summary>
+    public static TimeSpan Span(string text) => Number(text[..^1]) * text[^1] switch
+    {
+        's' => TimeSpan.FromSeconds(1),
+        'm' => TimeSpan.FromMinutes(1),
+        'h' => TimeSpan.FromHours(1),
+        'd' => TimeSpan.FromDays(1),
+        _ => throw new PlaytestException("A span ends in s, m, h or d."),
+    };
+
+    private static string Joined(string[] words) => string.Join(' ', words);
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static bool IsSeen(string target) => new Screen().Find(target).Count > 0;
+
+    private static bool IsDisabled(string target) => IsSeen(target) && new Screen().PressPoint(target) is null;
+
+    private Vector2 PressPoint(string target)
+    {
+        Vector2? point = null;
+        Await(() => (point = new Screen().PressPoint(target)) is not null, Patience, $"'{target}' cannot be pressed.");
+        return point!.Value;
+    }
+
+    private Vector2 PointOf(string target)
+    {
+        Await(() => IsSeen(target), Patience, $"'{target}' is not on screen.");
+        return new Screen().Find(target)[0].Point;
+    }
+
+    private void Type(string text)
+    {
+        Await(() => Keyboard.Focused is not null, Patience, "No text field has the focus.");
+        hand.Type(text);
+    }
+
+    private void Skip(string span)
+    {
+        session.Skip(Span(span));
+        session.Run(0.5);
+    }
+
+    private void Await(Func<bool> condition, double seconds, string complaint)
+    {
+        if (!session.RunUntil(() => CheckErrors() && condition(), seconds))
+        {
+            throw new PlaytestException(complaint);
+        }
+    }
+
+    private bool CheckErrors()
+    {
+        session.Errors.RemoveAll(error => allowedErrors.Exists(error.Contains));
+        return session.Errors.Count == 0
+            ? true
+            : throw new PlaytestException($"The game logged:\n{string.Join('\n', session.Errors.Distinct().Take(4))}");
+    }
+}

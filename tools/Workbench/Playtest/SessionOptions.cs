@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Vrel.Workbench;
+
+internal enum PlayerKind
+{
+    /// <summary>Whoever the saves hold, which in a new data folder is nobody yet.</summary>
+    New,
+
+    /// <summary>Level 45, the tutorial done, a developed roster and a full wallet.</summary>
+    Veteran,
+}
+
+/// <summary>Everything that decides how a run without a window goes.</summary>
+internal sealed record SessionOptions(
+    string DataFolder, int Seed, DateTimeOffset Now, PlayerKind Player, string Profile = "default", string Language = "en-US")
+{
+    /// <summary>A Wednesday morning, when the leagues are open and midnight is far off.</summary>
+    public static readonly DateTimeOffset DefaultNow = new(2027, 1, 6, 10, 0, 0, TimeSpan.Zero);
+
+    private static readonly Option<string> DataOption = new("--data-dir") { Description = "Default: a temporary folder." };
+    private static readonly Option<int> SeedOption = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> NowOption = new("--now") { Description = "The UTC time to start at." };
+    private static readonly Option<PlayerKind> PlayerOption = new("--player");
+    private static readonly Option<string> ProfileOption = new("--profile") { DefaultValueFactory = _ => "default" };
+    private static readonly Option<string> LanguageOption = new("--language")
+    {
+        Description = "The system's language.",
+        DefaultValueFactory = _ => "en-US",
+    };
+
+    public static void AddTo(Command command)
+    {
+        foreach (var option in new Option[] { DataOption, SeedOption, NowOption, PlayerOption, ProfileOption, LanguageOption })
+        {
+            command.Add(option);
+        }
+    }
+
+    public static SessionOptions Read(ParseResult line) => new(
+        line.GetValue(DataOption) ?? TemporaryFolder(),
+        line.GetValue(SeedOption),
+        line.GetValue(NowOption) is { } now
+            ? DateTimeOffset.Parse(now, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).ToUniversalTime()
+            : DefaultNow,
+        line.GetValue(PlayerOption),
+        line.GetRequiredValue(ProfileOption),
+        line.GetRequiredValue(LanguageOption));
+
+    /// <summary>A new folder that is deleted when the process ends.</summary>
+    public static string TemporaryFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("vrel-");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Delete(recursive: true);
+        return folder.FullName;
+    }
+
+    public string[] ToArguments() =>
+    [
+        DataOption.Name, DataFolder, SeedOption.Name, $"{Seed}", NowOption.Name, $"{Now:O}",
+        PlayerOption.Name, $"{Player}", ProfileOption.Name, Profile, LanguageOption.Name, Language,
+    ];
+}

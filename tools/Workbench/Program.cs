@@ -1,0 +1,11 @@
+using System.CommandLine;
+using System.Globalization;
+using Vrel.Workbench;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+return new RootCommand("Plays Vrel without a window, and checks, measures and imports its content.")
+{
+    PlayCommand.Create(),
+    ImportTextsCommand.Create(),
+}.Parse(args).Invoke();
