@@ -49,7 +49,7 @@ internal static class DesktopGame
         Rng.Seed(Random.Shared.Next());
         Device.Shell = window;
         Device.Language = GameWindow.SystemLanguage;
-        VrelGame.Start(transport);
+        VrelApp.Start(transport);
         transport.WaitUntilOpen();
     }
 

@@ -30,10 +30,10 @@ internal sealed class GameSession : IShell, IDisposable
         if (options.Player == PlayerKind.Veteran)
         {
             Backend.MakeVeteran(LogInElsewhere());
-            Prefs.SetInt(DevicePrefsKeys.FirstBattleSeen, 1);
+            Prefs.SetInt(Vrel.Domain.DataModels.DevicePrefsKeys.FIRST_BATTLE_SEEN_KEY, 1);
         }
 
-        VrelGame.Start(Transport);
+        VrelApp.Start(Transport);
     }
 
     public LocalBackend Backend { get; }
