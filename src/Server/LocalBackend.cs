@@ -3,7 +3,7 @@ using Vrel.Server.Storage;
 
 namespace Vrel.Server;
 
-/// <summary>The authority on every player's state. JSON text goes in, JSON text comes out; see docs/backend.md.</summary>
+/// <summary>The authority on every player's state. See docs/backend.md for its routes.</summary>
 public sealed partial class LocalBackend : IDisposable
 {
     private readonly Lock gate = new();

@@ -15,15 +15,17 @@ public class FrameTests : ServerTest
     [InlineData("UpdateDisplayName", "{displayName: 'Somebody else'}", "script:NAME_MISMATCH")]
     [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: -1}", "result:NOT_ENOUGH_CURRENCIES")]
     [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: 1.5}", "result:NOT_ENOUGH_CURRENCIES")]
-    [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: 2147483647}", "result:NOT_ENOUGH_CURRENCIES")]
-    [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: 999999999}", "result:CHARACTER_AT_MAX_LEVEL")]
+    [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: 2147483647}",
+        "result:NOT_ENOUGH_CURRENCIES")]
+    [InlineData("levelUpCharacter", "{characterID: 'char_bramble', nLevels: 999999999}",
+        "result:CHARACTER_AT_MAX_LEVEL")]
     [InlineData("levelUpCharacters", "{characters: [null]}", "result:NOT_ENOUGH_CURRENCIES")]
     [InlineData("useScrapDealer", "{paymentData: 'free'}", "ResultCode:INVALID_REQUEST")]
     [InlineData("updateMissionsProgress", "{addedProgressionData: [{missionId: 'x'}]}", "resultCode:MISSION_NOT_FOUND")]
     [InlineData("updateMissionsProgress", "{addedProgressionData: [{missionId: 'achi_idle', addedProgress: -5}]}",
         "resultCode:INVALID_REQUEST")]
     [InlineData("GetPlayerChapterRewardsProgression", "{chapterRewardsMode: 'x'}", "script:MODE_NOT_FOUND")]
-    public void A_bad_call_is_refused_in_its_callers_form_and_changes_nothing(string name, string json, string refusal) =>
+    public void A_bad_call_is_refused_in_its_callers_form(string name, string json, string refusal) =>
         Assert.Equal(refusal, Me.Refused(name, json));
 
     [Theory]

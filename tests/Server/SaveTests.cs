@@ -28,14 +28,16 @@ public class SaveTests : ServerTest
     }
 
     [Theory]
-    [InlineData("CREATE TRIGGER full BEFORE INSERT ON documents WHEN new.kind = 'roster' BEGIN SELECT RAISE(FAIL, 'full'); END")]
+    [InlineData("CREATE TRIGGER full BEFORE INSERT ON documents WHEN new.kind = 'roster' "
+        + "BEGIN SELECT RAISE(FAIL, 'full'); END")]
     [InlineData("UPDATE documents SET json = '{' WHERE kind = 'fragments'")]
     public void A_storage_fault_answers_500_and_changes_nothing(string damage)
     {
         Execute(damage);
         string before = Server.Dump();
 
-        var reply = Me.Send("ExecuteCloudScript", "{FunctionName: 'unlockCharacter', FunctionParameter: {characterID: 'char_pip'}}");
+        var reply = Me.Send(
+            "ExecuteCloudScript", "{FunctionName: 'unlockCharacter', FunctionParameter: {characterID: 'char_pip'}}");
 
         Assert.Equal(500, (int)reply["code"]!);
         Assert.Contains(Server.SavePath, (string)reply["errorMessage"]!);

@@ -47,7 +47,7 @@ internal static class AccountRoutes
             .Where(standing => standing.PlayerId != own.PlayFabId)
             .OrderBy(standing => Math.Abs(standing.Position - own.Position))
             .Take(rows - 1)
-            .Select(standing => LeaderboardEntry.Of(call.GetPlayer(standing.PlayerId), standing.Value, standing.Position));
+            .Select(standing => LeaderboardEntry.Of(call, standing));
         return new { Leaderboard = entries.Append(own).OrderBy(entry => entry.Position) };
     }
 

@@ -1,3 +1,5 @@
+using Vrel.Server.Storage;
+
 namespace Vrel.Server.Accounts;
 
 /// <summary>One row of a leaderboard as the client reads it.</summary>
@@ -7,6 +9,9 @@ internal sealed record LeaderboardEntry(
 {
     public static LeaderboardEntry Of(Player player, int value, int position) =>
         new(player.Id, player.Account.DisplayName, value, position, PlayerProfile.Of(player));
+
+    public static LeaderboardEntry Of(Call call, StatisticsTable.Standing standing) =>
+        Of(call.GetPlayer(standing.PlayerId), standing.Value, standing.Position);
 
     /// <summary>The player's row. One who is not on the board stands after its end, with 0.</summary>
     public static LeaderboardEntry On(string leaderboard, Player player)

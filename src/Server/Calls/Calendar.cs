@@ -1,6 +1,6 @@
 namespace Vrel.Server;
 
-/// <summary>Game days begin at 00:00 UTC and weeks on Monday. Both are numbered, so that they compare and store.</summary>
+/// <summary>Game days begin at 00:00 UTC and weeks on Monday. Both are numbered for storing.</summary>
 internal static class Calendar
 {
     public static int Day(DateTime time) => DateOnly.FromDateTime(time).DayNumber;
@@ -8,6 +8,6 @@ internal static class Calendar
     // Day 0 was a Monday.
     public static int Week(DateTime time) => Day(time) / 7;
 
-    /// <summary>Whole seconds, and never 0: a countdown that starts at 0 would fire before the day has turned.</summary>
+    /// <summary>Rounded up, so that no countdown ends before the day has turned.</summary>
     public static int SecondsToNextDay(DateTime time) => (int)Math.Ceiling((time.Date.AddDays(1) - time).TotalSeconds);
 }

@@ -6,7 +6,7 @@ using Vrel.Server.Storage;
 
 namespace Vrel.Server;
 
-/// <summary>One player as a call sees them. Whatever is changed through here is stored when the call succeeds.</summary>
+/// <summary>One player as a call sees them. What is changed through here is stored when the call succeeds.</summary>
 internal sealed class Player(Call call, Account account, Documents documents)
 {
     private readonly Account stored = account with { };
@@ -39,7 +39,7 @@ internal sealed class Player(Call call, Account account, Documents documents)
     /// <summary>Publishes a number for profiles and leaderboards.</summary>
     public void SetStatistic(string name, int value) => call.Statistics.Set(Id, name, value, call.Now);
 
-    /// <summary>Grants a reward. If it holds experience, the reply must carry <see cref="Experience.Report"/>.</summary>
+    /// <summary>If the reward holds experience, the reply must carry <see cref="Experience.Report"/>.</summary>
     public void Grant(Reward reward)
     {
         GrantGoods(reward);

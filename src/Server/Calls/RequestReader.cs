@@ -27,7 +27,10 @@ internal static class RequestReader
 
         // The records shared with the client have fields, which keep their defaults when left out.
         foreach (var member in type.GetFields().Where(member => !member.IsStatic && !IsAbsent(source[member.Name])))
-            member.SetValue(record, ReadValue(source[member.Name], nullability.Create(member), member.Name, nullability));
+        {
+            object? value = ReadValue(source[member.Name], nullability.Create(member), member.Name, nullability);
+            member.SetValue(record, value);
+        }
 
         return record;
     }
@@ -35,8 +38,9 @@ internal static class RequestReader
     private static object? ReadValue(
         JToken? token, NullabilityInfo member, string name, NullabilityInfoContext nullability)
     {
+        bool isOptional = member.ReadState == NullabilityState.Nullable;
         if (IsAbsent(token))
-            return member.ReadState == NullabilityState.Nullable ? null : throw Refusal.BadRequest($"{name} is missing.");
+            return isOptional ? null : throw Refusal.BadRequest($"{name} is missing.");
 
         var type = Nullable.GetUnderlyingType(member.Type) ?? member.Type;
         switch (token)

@@ -35,7 +35,7 @@ internal sealed class CampaignWire(Call call, Collection collection)
         chapter.characterRequirements,
     };
 
-    /// <summary>A level as maps and cards list it. Its enemies are only named: whole ones would run to megabytes.</summary>
+    /// <summary>A level as maps list it. Its enemies are only named: whole ones would run to megabytes.</summary>
     public object Level(Stage stage) => new
     {
         stage.Level.id,

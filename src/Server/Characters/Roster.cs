@@ -28,8 +28,9 @@ internal sealed class Roster(Player player)
         return Get(heroId);
     }
 
-    private Hero WithNumbers(CharacterSheet sheet) =>
-        recruits.TryGetValue(sheet.Id, out var state) ? new(sheet, state, true) : new(sheet, StartingState(sheet), false);
+    private Hero WithNumbers(CharacterSheet sheet) => recruits.TryGetValue(sheet.Id, out var state)
+        ? new(sheet, state, isRecruited: true)
+        : new(sheet, StartingState(sheet), isRecruited: false);
 
     private Hero.State StartingState(CharacterSheet sheet) => new() { Rank = player.Call.Tables.Ranks(sheet).minRank };
 

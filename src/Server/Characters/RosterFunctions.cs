@@ -73,7 +73,8 @@ internal static class RosterFunctions
 
     private sealed record ConversionRequest(string[] characterIds);
 
-    private sealed record Conversion(List<string> maxedCharactersIds, string rewardCurrencyId, int rewardCurrencyAmount);
+    private sealed record Conversion(
+        List<string> maxedCharactersIds, string rewardCurrencyId, int rewardCurrencyAmount);
 
     private sealed record ConversionReply(Conversion result) : OkReply;
 }

@@ -31,7 +31,8 @@ internal sealed class Tables : IContent
 
     public PlayerLevelUpTable PlayerLevels { get; }
 
-    public RankUpgradeCostTable Ranks(CharacterSheet hero) => Wire.charactersRankUpgradeCostsTable[(int)hero.Rarity - 1];
+    public RankUpgradeCostTable Ranks(CharacterSheet hero) =>
+        Wire.charactersRankUpgradeCostsTable[(int)hero.Rarity - 1];
 
     public int LevelCap(int rank) => Wire.charactersMaxLevelTable.GetMaxLevelAtRank(rank);
 

@@ -1,3 +1,5 @@
+using Vrel.Server.Battles;
+
 namespace Vrel.Server.Characters;
 
 /// <summary>A developed roster that still leaves something to recruit, rank up, level and convert.</summary>
@@ -24,5 +26,9 @@ internal static class VeteranRoster
             for (int slot = 0; slot < sheet.Skills.Count; slot++)
                 hero.SetSkillLevel(slot, Math.Min(SkillLevel, sheet.Skills[slot].MaxLevel));
         }
+
+        var party = player.Roster.Recruits.OrderByDescending(hero => hero.Power).Take(Parties.MaxMembers);
+        player.State<Parties>()[CollectionIds.MainStory] =
+            [.. party.Select(hero => new PlayerPartyData { id = hero.Id }), new()];
     }
 }

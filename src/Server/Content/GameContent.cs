@@ -15,12 +15,12 @@ internal sealed class GameContent
     public static GameContent Load(string contentDir)
     {
         var content = new GameContent(contentDir);
-        foreach (var type in typeof(IContent).Assembly.GetTypes())
-        {
-            if (type.IsClass && type.IsAssignableTo(typeof(IContent)))
-                content.Get(type);
-        }
+        var loads = typeof(IContent).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContent)))
+            .Select(type => Task.Run(() => content.Get(type)));
 
+        // Waiting this way rethrows a broken file's own exception, not a bundle of them.
+        Task.WhenAll(loads).GetAwaiter().GetResult();
         return content;
     }
 

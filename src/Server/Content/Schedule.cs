@@ -22,7 +22,13 @@ internal sealed record Schedule(DateTime firstStart, int everyDays, int playable
     {
         var start = firstStart.AddDays(RunAt(now) * everyDays);
         var end = start.AddDays(playableDays);
-        return new() { visibleFrom = start.AddDays(-previewDays), visibleTo = end, playableFrom = start, playableTo = end };
+        return new()
+        {
+            visibleFrom = start.AddDays(-previewDays),
+            visibleTo = end,
+            playableFrom = start,
+            playableTo = end,
+        };
     }
 
     public ChaptersCollectionPlayabilityStatus StatusAt(DateTime now)

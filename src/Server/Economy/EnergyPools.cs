@@ -32,7 +32,7 @@ internal sealed class EnergyPools(Player player)
         pool.Missing += cost.amount;
     }
 
-    /// <summary>Fills a pool for gems. Refuses when it is full, the day's loads are used up or gems are short.</summary>
+    /// <summary>Fills a pool for gems. Refuses when it is full, or when loads or gems have run out.</summary>
     public void BuyLoad(string id)
     {
         if (!rules.ContainsKey(id))

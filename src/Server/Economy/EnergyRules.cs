@@ -8,7 +8,7 @@ internal sealed class EnergyRules : IContent
     public EnergyRules(GameContent content)
     {
         Pools = content.Read<Dictionary<string, Pool>>(File);
-        content.Require(Pools.ContainsKey(GameModes.Story), File, "The story pool, which free levels name, is missing.");
+        content.Require(Pools.ContainsKey(GameModes.Story), File, "The story pool is missing.");
         foreach (var (id, pool) in Pools)
         {
             bool sound = pool is { maxEnergy: > 0, rechargeRatePerHour: >= 0, maxLoads: >= 0, loadPrice: >= 0 };

@@ -15,7 +15,7 @@ internal static class ArenaInitialData
     private static IEnumerable<LeaderboardEntry> Top(Call call) =>
         call.Statistics.Leaderboard(Leaderboard)
             .Take(TopRows)
-            .Select(standing => LeaderboardEntry.Of(call.GetPlayer(standing.PlayerId), standing.Value, standing.Position));
+            .Select(standing => LeaderboardEntry.Of(call, standing));
 
     [InitialData("arenaRewards")]
     private static RewardTier[] Rewards(Call call) => call.Content.Get<RewardTiers>().All;

@@ -51,8 +51,10 @@ internal static class MissionFunctions
             player.Grant(tier.premiumReward);
 
         // The claim's own record adds nothing, and must not be read as setting the total.
+        var reports = request.addedProgressionData?
+            .Where(report => report.missionId != mission.id || report.addedProgress > 0);
         if (!premiumOnly)
-            player.Missions.Apply(request.addedProgressionData?.Where(r => r.missionId != mission.id || r.addedProgress > 0));
+            player.Missions.Apply(reports);
 
         return new(reward, paysPremium ? tier.premiumReward : null, player.Experience.Report);
     }

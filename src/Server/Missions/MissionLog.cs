@@ -42,7 +42,7 @@ internal sealed class MissionLog(Player player)
             var (set, mission) = book.Get(report.missionId);
 
             // A set may have ended since the client loaded it, which is no reason to refuse a victory.
-            if (!set.IsOpenAt(now) || mission.progressCondition is PLAY_FOR_DAYS or LEVEL_UP_SKILL or USE_GOLD or USE_GEMS)
+            if (!set.IsOpenAt(now) || IsCountedHere(mission))
                 continue;
 
             long total = report.addedProgress == 0
@@ -70,6 +70,9 @@ internal sealed class MissionLog(Player player)
         var state = StateOf(set, mission);
         return state.Total >= mission.tiers[state.Tier].requiredProgress;
     }
+
+    private static bool IsCountedHere(MissionSheet mission) =>
+        mission.progressCondition is PLAY_FOR_DAYS or LEVEL_UP_SKILL or USE_GOLD or USE_GEMS;
 
     private bool IsLocked(MissionSheet mission) =>
         mission.unlockCondition == MissionUnlockCondition.COMPLETE_MISSION_SET

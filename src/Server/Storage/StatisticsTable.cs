@@ -15,7 +15,7 @@ internal sealed class StatisticsTable(SaveFile save)
         row => new Statistic(row.GetString(0), row.GetInt32(1)),
         playerId);
 
-    /// <summary>Everyone who has the statistic, the best first. Of two equals, the earlier to get there leads.</summary>
+    /// <summary>Everyone who has the statistic, the best first. Of equals, the first to get there leads.</summary>
     public List<Standing> Leaderboard(string name)
     {
         int position = 0;

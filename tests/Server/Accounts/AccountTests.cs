@@ -34,7 +34,8 @@ public class AccountTests : ServerTest
 
         Assert.Equal("resultCode:SESSION_NOT_VALID", Me.Refused("updatePlayerAvatar", "{avatarId: 'char_bramble'}"));
         Assert.Equal("script:SESSION_NOT_VALID", Me.Refused("updateLastLogin"));
-        Assert.Equal("script:SESSION_NOT_VALID", second.Refused("setNewSessionTicket", new { sessionTicket = Me.Ticket }));
+        Assert.Equal(
+            "script:SESSION_NOT_VALID", second.Refused("setNewSessionTicket", new { sessionTicket = Me.Ticket }));
         Assert.Equal(1100, ErrorOf(Me.Send("GetAccountInfo")));
         Assert.Null(ErrorOf(Me.Send("WritePlayerEvent", "{EventName: 'level_completed'}")));
         second.Call("setNewSessionTicket", new { sessionTicket = second.Ticket });
@@ -45,7 +46,8 @@ public class AccountTests : ServerTest
     {
         var other = Server.NewPlayer("other");
         string? GoogleOwner() =>
-            (string?)Server.Send("LoginWithGoogleAccount", null, new { ServerAuthCode = "secret#9" })["data"]?["PlayFabId"];
+            (string?)Server.Send("LoginWithGoogleAccount", null, new { ServerAuthCode = "secret#9" })
+                .SelectToken("data.PlayFabId");
         other.Send("LinkGoogleAccount", "{ServerAuthCode: 'secret#1'}");
 
         Assert.Equal(1012, ErrorOf(Me.Send("LinkGoogleAccount", "{ServerAuthCode: 'secret#2'}")));
@@ -99,7 +101,7 @@ public class AccountTests : ServerTest
     [Fact]
     public void A_completed_tutorial_stays_completed()
     {
-        Me.Call("updateTutorialProgress", "{tutorialId: 'main', tutorialProgress: {currentStepIndex: 9, completed: true}}");
+        Me.Call("updateTutorialProgress", "{tutorialId: 'main', tutorialProgress: {completed: true}}");
         Me.Call("updateTutorialProgress", "{tutorialId: 'main', tutorialProgress: {currentStepIndex: 2}}");
 
         Assert.True((bool)Me.Call("LoadInitialData")["playerData"]!["tutorial_progress"]!["main"]!["completed"]!);

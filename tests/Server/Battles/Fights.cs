@@ -30,10 +30,11 @@ internal static class Fights
     }
 
     /// <summary>Moves the player on until so many of a collection's levels are won, without their rewards.</summary>
-    public static TestPlayer SkipTo(this TestPlayer player, string collectionId, int levelsWon) => player.Arrange(stored =>
-    {
-        var run = CampaignRun.All(stored).Single(run => run.Collection.id == collectionId);
-        while (run.LevelsWon < levelsWon)
-            run.Advance();
-    });
+    public static TestPlayer SkipTo(this TestPlayer player, string collectionId, int levelsWon) =>
+        player.Arrange(stored =>
+        {
+            var run = CampaignRun.All(stored).Single(run => run.Collection.id == collectionId);
+            while (run.LevelsWon < levelsWon)
+                run.Advance();
+        });
 }

@@ -16,7 +16,8 @@ public class CharacterFunctionTests : ServerTest
         var hero = new { characterID = "char_ophelia" };
         var ranks = Tables.Ranks(Cast.FindHero(hero.characterID)!);
         Assert.Equal("resultCode:NOT_ENOUGH_FRAGMENTS", Me.Refused("unlockCharacter", hero));
-        Me.Arrange(p => p.Fragments.Add(hero.characterID, ranks.RecruitCost + ranks.fragmentsNeeded[ranks.minRank] + 1));
+        int price = ranks.RecruitCost + ranks.fragmentsNeeded[ranks.minRank];
+        Me.Arrange(player => player.Fragments.Add(hero.characterID, price + 1));
         Assert.Equal("resultCode:CHARACTER_LOCKED", Me.Refused("upgradeRank", hero));
 
         var reply = Me.Call("unlockCharacter", hero);
@@ -35,10 +36,11 @@ public class CharacterFunctionTests : ServerTest
         static object Batch(params int[] levels) =>
             new { characters = levels.Select(nLevels => new { characterId = Bramble, nLevels }) };
         var cost = Tables.CharacterLevels.GetCost(1, 3);
+        int cap = Tables.LevelCap(1);
         var (gold, experience) = (Me.Balance("GC"), Me.Balance("XP"));
 
-        Assert.Equal("result:NOT_ENOUGH_CURRENCIES", Me.Refused("levelUpCharacters", Batch(1, Tables.LevelCap(1) - 2)));
-        Assert.Equal("result:CHARACTER_AT_MAX_LEVEL", Me.Refused("levelUpCharacters", Batch(1, Tables.LevelCap(1) - 1)));
+        Assert.Equal("result:NOT_ENOUGH_CURRENCIES", Me.Refused("levelUpCharacters", Batch(1, cap - 2)));
+        Assert.Equal("result:CHARACTER_AT_MAX_LEVEL", Me.Refused("levelUpCharacters", Batch(1, cap - 1)));
         var reply = Me.Call("levelUpCharacters", Batch(1, 2));
 
         Assert.Equal(4, Me.Stored.Heroes[Bramble].Level);

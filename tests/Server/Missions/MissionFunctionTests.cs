@@ -97,7 +97,8 @@ public class MissionFunctionTests : ServerTest
                 var counted = book.FindSet(mission.missionSetId)?.missions.Where(other => other != mission);
                 int possible = mission.progressCondition switch
                 {
-                    COMPLETE_CHAPTER => stages.Count(stage => stage.EndsChapter && stage.Chapter.id == mission.chapterId),
+                    COMPLETE_CHAPTER =>
+                        stages.Count(stage => stage.EndsChapter && stage.Chapter.id == mission.chapterId),
                     COMPLETE_LEVEL => stages.Count(stage => stage.Id == mission.chapterId),
                     RECRUIT_CHARACTERS => heroes.Count,
                     RECRUIT_CHARACTERS_WITH_TRAIT => heroes.Count(hero => hero.Traits.Contains(mission.trait)),

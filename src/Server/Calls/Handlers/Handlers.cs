@@ -31,7 +31,7 @@ internal static class Handlers
             hook.Invoke(call);
     }
 
-    /// <summary>Asks the methods marked with <typeparamref name="T"/> for their values; all of them by default.</summary>
+    /// <summary>Asks the methods marked with <typeparamref name="T"/> for their values.</summary>
     public static Dictionary<string, object?> Collect<T>(Call call, IReadOnlyCollection<string>? names = null)
         where T : HandlerAttribute =>
         Find<T>()

@@ -16,7 +16,7 @@ internal sealed class IdleGenerator(Player player, Collection collection)
     public static IdleGenerator Main(Player player) => new(player, player.Call.Content.Get<CampaignBook>().Story);
 
     public static IEnumerable<IdleGenerator> Side(Player player) =>
-        player.Call.Content.Get<IdleRules>().SideCollections.Select(collection => new IdleGenerator(player, collection));
+        player.Call.Content.Get<IdleRules>().SideCollections.Select(side => new IdleGenerator(player, side));
 
     /// <summary>When the generator began to fill. One that has never run begins with its starting load.</summary>
     public DateTime Start()

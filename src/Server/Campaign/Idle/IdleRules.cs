@@ -11,16 +11,18 @@ internal sealed class IdleRules : IContent
     {
         sheet = content.Read<Sheet>(File);
         var collections = content.Get<CampaignBook>().Collections;
-        content.Require(sheet.generators?.ContainsKey(CollectionIds.MainStory) ?? false, File, "The story has no rates.");
-        foreach (var (id, rates) in sheet.generators!)
+        var generators = sheet.generators ?? [];
+        content.Require(generators.ContainsKey(CollectionIds.MainStory), File, "The story has no rates.");
+        foreach (var (id, rates) in generators)
         {
-            content.Require(collections.Any(collection => collection.id == id), File, $"There is no collection '{id}'.");
+            content.Require(collections.Any(collection => collection.id == id), File, $"'{id}' is no collection.");
             content.Require(rates is [{ levelIndex: 0 }, ..], File, $"The rates of '{id}' must begin at index 0.");
             foreach (var rate in rates)
                 content.RequireGrantable(rate.rewardPerMinute, File);
         }
 
-        SideCollections = [.. collections.Where(c => c.id != CollectionIds.MainStory && sheet.generators.ContainsKey(c.id))];
+        SideCollections =
+            [.. collections.Where(side => side.id != CollectionIds.MainStory && generators.ContainsKey(side.id))];
     }
 
     /// <summary>The collections other than the main story that have a generator.</summary>
