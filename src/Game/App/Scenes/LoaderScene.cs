@@ -10,6 +10,8 @@ public static class LoaderScene
         // These outlive the scene.
         Point("AudioManager").With(new AudioManager()),
         SceneChanger.Build(),
+        NetworkingIssuesManager.Build(),
+        UI_LoadingPopup.Build(),
         PlayFabEnergyRefresher.Build(),
         Point("MissionsProgressionManager").With(new MissionsProgressionManager()),
     ];

@@ -7,6 +7,7 @@ public static class ManagerScene
     [
         Point("Assets_ReferencesManager").With(new Assets_ReferencesManager()),
         Point("MetricsManager").With(new MetricsManager()),
+        UI_NewDayResetPopup.Build(),
         PlayFabFocusHandler.Build(),
         Point("LocalNotificationsController").With(new LocalNotificationsController()),
     ];
