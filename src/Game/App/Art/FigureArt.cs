@@ -12,7 +12,7 @@ public static class FigureArt
     {
         var figure = NameOf(characterId);
         var whole = Assets.Sprite($"figures/{figure}");
-        var portrait = Assets.Sprite($"figures/{figure}/portrait");
+        var portrait = Assets.Sprite($"portraits/{figure}");
         return new Character_AssetsPack
         {
             characterName = displayName,

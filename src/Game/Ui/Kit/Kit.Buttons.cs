@@ -55,5 +55,6 @@ public static partial class Kit
 
     public static Node BackButton(out Button button) => IconButton("Back", out button, "kit/back");
 
-    private static Node Pressable(this Node node, out Button button, ButtonLook look) => node.With(out button).With(look);
+    private static Node Pressable(this Node node, out Button button, ButtonLook look) =>
+        node.With(out button).With(look).With(new PlayOnClick(Assets.Clip("effects/click")));
 }
