@@ -5,12 +5,15 @@ namespace Vrel.App;
 /// <summary>The composition root: the game's services and its scenes.</summary>
 public static class VrelApp
 {
+    public static string Version => typeof(VrelApp).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     /// <summary>The first is the one that the game starts in.</summary>
     public static SceneDefinition[] AllScenes =>
     [
         new(SceneNames.Loader, LoaderScene.Build, LoaderSceneInstaller.InstallBindings),
         new(SceneNames.Manager, ManagerScene.Build),
         new(SceneNames.__Campaign, () => [Picture("scenes/home")], Bindings.Install<CampaignSceneInstaller>),
+        new(SceneNames.LanguageLoader, () => [LanguageLoadingBar.Build()]),
     ];
 
     /// <summary>Starts the game. The host has set the clock and the profile, and steps the stage from here on.</summary>

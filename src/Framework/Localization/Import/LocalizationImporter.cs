@@ -7,7 +7,7 @@ namespace Helmbright.Localization;
 /// <summary>The way in for the build and the workbench.</summary>
 public static class LocalizationImporter
 {
-    /// <summary>Turns a folder of sheets into the data file, which the game reads as localization.json.</summary>
+    /// <summary>Turns a folder of sheets into the data file that the game reads.</summary>
     /// <exception cref="InvalidDataException">Names a bad cell. The file is left as it was.</exception>
     public static void Import(string sheetFolder, string outputFile)
     {

@@ -3,7 +3,8 @@ namespace Vrel.App;
 /// <summary>The sprites and templates that come from one drawing in art/figures.</summary>
 public static class FigureArt
 {
-    private const string IdleClip = "Idle";
+    private const string ScreenIdleClip = "Idle";
+    private const string BattleIdleClip = "idle";
 
     /// <summary>The figure's name in an id such as "char_pip" or "enemy_snapjaw".</summary>
     public static string NameOf(string characterId) => characterId[(characterId.IndexOf('_') + 1)..];
@@ -34,7 +35,7 @@ public static class FigureArt
     /// <summary>An idling <see cref="Puppet"/> at its drawn size, placed by its feet.</summary>
     public static AssetReference<Template> BattleTemplate(string figure) =>
         Reference($"{figure}/battle", figure, rig =>
-            Figure(out var puppet, Rig.Side, rig.Name).Do(_ => puppet.Play(IdleClip)));
+            Figure(out var puppet, Rig.Side, rig.Name).Do(_ => puppet.Play(BattleIdleClip)));
 
     private static AssetReference<Template> Reference(string key, string figure, Func<Rig, Node> build) => new(key, () =>
     {
@@ -45,7 +46,7 @@ public static class FigureArt
     private static Puppet Idling(Rig rig)
     {
         var puppet = new Puppet { Rig = rig };
-        puppet.Play(IdleClip);
+        puppet.Play(ScreenIdleClip);
         return puppet;
     }
 }

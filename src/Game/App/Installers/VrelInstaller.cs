@@ -26,6 +26,12 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         BindBackendModule();
     }
 
+    protected override void BindAdsModule()
+    {
+        base.BindAdsModule();
+        Container.Single<IAdNetwork, StandInAdNetwork>();
+    }
+
     protected override void BindLoggerModule()
     {
         Container.Logger<AppStartup>();

@@ -5,6 +5,7 @@ public static class LoaderScene
 {
     public static Node[] Build() =>
     [
+        TitleScreen.Build(),
         Point("Startup").With(new LoaderSceneInstaller()).With(new ScreenSleepManager()),
 
         // These outlive the scene.

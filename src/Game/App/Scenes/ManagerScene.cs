@@ -10,5 +10,6 @@ public static class ManagerScene
         UI_NewDayResetPopup.Build(),
         PlayFabFocusHandler.Build(),
         Point("LocalNotificationsController").With(new LocalNotificationsController()),
+        NotificationToast.Build(),
     ];
 }

@@ -4,6 +4,6 @@ public sealed partial class SceneChanger
 {
     public static Node Build() => Group<SceneChanger>("SceneChanger", changer =>
     [
-        Group("SceneBlocker").Blocking().Sorted(900).Hidden().Ref(out changer.blockerPanel),
+        Group("SceneBlocker").Blocking().Sorted(Layers.Loading - 1).Hidden().Ref(out changer.blockerPanel),
     ]);
 }

@@ -3,6 +3,9 @@ namespace Vrel.App;
 /// <summary>Holds the managers' scene back until the player's data is there, and then goes home.</summary>
 public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
 {
+    // A local backend answers within a few frames, and the title would be gone before its bar had moved.
+    private const float TitleSeconds = 1.2f;
+
     private SceneOperation? managerAsyncOperation;
 
     public void LoadManagerSceneAsync()
@@ -20,6 +23,7 @@ public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
         var managers = managerAsyncOperation ?? throw new InvalidOperationException("No load has been started.");
         managers.AllowActivation = true;
         await managers;
+        await Frames.RealDelay(TitleSeconds);
         await SceneChanger.Instance.GoHome("home", true);
     }
 }

@@ -8,8 +8,7 @@ public sealed class UpdateUserLoginInfo(ICloudScriptProcessor cloudScriptProcess
 
     public async Task<bool> RunAsync()
     {
-        var gameVersion = typeof(UpdateUserLoginInfo).Assembly.GetName().Version?.ToString(3);
-        var request = new CloudScriptRequestData("updateLastLogin", new { gameVersion });
+        var request = new CloudScriptRequestData("updateLastLogin", new { gameVersion = VrelApp.Version });
         request.Request.GeneratePlayStreamEvent = true;
 
         var result = await cloudScriptProcessor.ExecuteAsync(request);
