@@ -47,7 +47,7 @@ public sealed partial class GameSettings
             Kit.Body((Texts, "credits_made")),
             Kit.Body((Texts, "credits_thanks")),
             Kit.Section((Texts, "credits_built_with")),
-            Kit.Caption(".NET, SDL, Skia, SQLite, Autofac, Json.NET, Open Sans")).FillWidth())
+            Kit.Caption(".NET, SDL, Skia, SQLite,\nAutofac, Json.NET, CsvHelper, Open Sans")).FillWidth())
         .Named("Credits").Fill().Padded(24, 20, 40, 20);
 
     private static Node Switch(string name, string icon, string item, out Button turnOn, out Button turnOff, Action flip) =>

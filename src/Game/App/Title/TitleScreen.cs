@@ -8,8 +8,8 @@ public static class TitleScreen
     public static Node Build() => Group("Title",
         Kit.Backdrop("scenes/loading"),
         Kit.Sparkles(perSecond: 4).Sized(1100, 420).At(Anchor.Top, 0, 20),
-        Logo().At(Anchor.Top, 0, 10).With(new Sway { Shift = new(0, 6), Period = 3.2f }),
-        Kit.Ribbon(Kit.Heading(("Loading", "tagline"))).Wide(860).At(Anchor.Top, 0, 335),
+        Logo().At(Anchor.Top, 0, 20).With(new Sway { Shift = new(0, 6), Period = 3.2f }),
+        Kit.Ribbon(Kit.Heading(("Loading", "tagline"))).Wide(860).At(Anchor.Top, 0, 345),
         LoadingBar.Build().At(Anchor.Bottom, 0, 44),
         BuildVersion.Build().At(Anchor.BottomRight, 28, 18));
 
