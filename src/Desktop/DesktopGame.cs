@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vrel.App;
 using Vrel.Server;
 
@@ -16,6 +17,8 @@ internal static class DesktopGame
             using var transport = new ThreadedTransport(OpenBackend);
             using var window = new GameWindow();
             using var speakers = new Speakers();
+            using var terminate = QuitOn(PosixSignal.SIGTERM);
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
             Start(window, transport);
             Play(window);
             Stage.RaiseQuit();
@@ -34,6 +37,13 @@ internal static class DesktopGame
             return 1;
         }
     }
+
+    // Being told to stop is the same as closing the window: whatever is waiting still gets saved.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Device.Quit();
+    });
 
     private static LocalBackend OpenBackend()
     {

@@ -5,7 +5,9 @@ namespace Vrel.Tests.Engine;
 
 public class TimingTests : StageTest
 {
-    private readonly Component owner = Root.Add(new Node()).Add(new Blocker());
+    private readonly Component owner;
+
+    public TimingTests() => owner = Root.Add(new Node()).Add(new Blocker());
 
     [Fact]
     public void ARoutineRunsToItsFirstWaitAtOnceAndGoesOnWhilePaused()
