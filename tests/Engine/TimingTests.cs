@@ -65,6 +65,7 @@ public class TimingTests : StageTest
     [Fact]
     public void ASequencePlaysInOrderEvenWithinOneFrameAndAKilledTweenReleasesItsAwaiter()
     {
+        Step();
         var node = owner.Node;
         new Sequence(node).Then(node.FadeTo(0.5f, 0.01f)).ThenCall(() => Events.Add($"{node.Alpha * 10}"))
             .Then(node.FadeTo(0, 0)).OnComplete(() => Events.Add($"{node.Alpha}"));
