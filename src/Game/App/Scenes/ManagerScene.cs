@@ -11,5 +11,6 @@ public static class ManagerScene
         PlayFabFocusHandler.Build(),
         Point("LocalNotificationsController").With(new LocalNotificationsController()),
         NotificationToast.Build(),
+        Point("ApplicationPause").With(new ApplicationPause()),
     ];
 }

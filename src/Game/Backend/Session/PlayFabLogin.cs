@@ -7,6 +7,9 @@ public static class PlayFabLogin
 {
     public static event Action? OnDisplayNameNotAvailable;
 
+    /// <summary>The name was not changed, for any reason but that it cannot be had.</summary>
+    public static event Action? OnDisplayNameFailed;
+
     public static event Action? OnAvatarUpdated;
 
     public static event Action? OnUsernameUpdated;
@@ -55,6 +58,7 @@ public static class PlayFabLogin
     {
         if (error.Error != PlayFabErrorCode.NameNotAvailable)
         {
+            OnDisplayNameFailed?.Invoke();
             PlayFabManager.OnError(error);
             return;
         }

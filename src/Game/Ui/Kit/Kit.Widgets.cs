@@ -31,7 +31,14 @@ public static partial class Kit
             selectedByDefault = firstByDefault,
             autoToggleOnStart = firstByDefault,
         };
-        members.ForEach(member => member.toggleGroup = made);
+        foreach (var member in members)
+        {
+            member.toggleGroup = made;
+
+            // A screen may choose a member in the frame in which it is first shown, and that choice stands.
+            member.onToggleON.Wire(() => made.autoToggleOnStart = false);
+        }
+
         return node.With(group);
     }
 
@@ -63,6 +70,21 @@ public static partial class Kit
 
     /// <summary>A row of stars, filled by <see cref="Stars_View.LoadRank"/>.</summary>
     public static Node Stars(out Stars_View view, float size = 40) => Stars_View.Build(size).Ref(out view);
+
+    /// <summary>A row of reward slots, as wide as they are, filled by <see cref="RewardsViewer.ShowRewards"/>.</summary>
+    public static Node Rewards(out RewardsViewer viewer, float slot = 128) => RewardsViewer.Build(slot).Ref(out viewer);
+
+    /// <summary>The same in a window that scrolls sideways. It takes its parent's width until it is sized.</summary>
+    public static Node ScrollingRewards(out RewardsViewer viewer, float slot = 128) =>
+        RewardsViewer.BuildScrolling(slot).Ref(out viewer);
+
+    /// <summary>One slot: a <see cref="UI_Item"/>, a <see cref="UI_Reward_Item"/> or a kind of your own.</summary>
+    public static Node Slot<T>(out T item, float size = 128)
+        where T : UI_Item, new() => UI_Item.Build(item = new T(), size);
+
+    /// <summary>A question mark that opens the help on a topic.</summary>
+    public static Node HelpButton(InfoType topic) => IconButton("Help", "icons/help", Tone.Secondary)
+        .With(new Presentation.HelpPopup.HelpPopupOpenerButton { infoType = topic });
 
     /// <summary>A clock and the time left.</summary>
     public static Node Countdown<T>(out T countdown)

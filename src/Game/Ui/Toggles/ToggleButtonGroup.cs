@@ -81,8 +81,7 @@ public class ToggleButtonGroup : Component
 
     protected override void OnStart()
     {
-        // A screen may choose a member in the frame in which it is first shown, and that choice stands.
-        if (autoToggleOnStart && !IsActive())
+        if (autoToggleOnStart)
         {
             SetDefaultOption();
         }

@@ -3,6 +3,8 @@ namespace Vrel.Ui;
 /// <summary>The bar over every screen: a header on the left, and on the right the wallet items that the screen uses.</summary>
 public sealed partial class EconomyBarController : Component
 {
+    private const string GemsTab = "gems_store";
+
     public Node backButton = null!;
     public Node settingsButton = null!;
     public Node homeButton = null!;
@@ -22,8 +24,9 @@ public sealed partial class EconomyBarController : Component
     public EconomyBar_CurrencyItem tournamentCoins = null!;
     public EconomyBar_CurrencyItem batteryCoins = null!;
     public EconomyBar_CurrencyItem battleTickets = null!;
+    public Node? purchaseEnergyLoadsPopup;
     public EconomyBarLayout currentLayout;
-    public int currencyVFXSortingOrder = 561;
+    public int currencyVFXSortingOrder = Layers.FlyIns;
 
     private int normalSortingOrder;
 
@@ -94,6 +97,17 @@ public sealed partial class EconomyBarController : Component
     }
 
     public void ShowBackButton(bool value) => backButton.Active = value;
+
+    public void ShowPurchaseEnergyLoadPopup(string gameModeId)
+    {
+        purchaseEnergyLoadsPopup?.Active = true;
+    }
+
+    public void ShowGemsStore()
+    {
+        LoadThisScreen.storeTabToOpen = GemsTab;
+        SceneChanger.Instance.GoHome(LoadThisScreen.SHOP, allowSceneActivation: true).Forget();
+    }
 
     protected override void OnCreate()
     {

@@ -103,6 +103,7 @@ public sealed class ActiveViewManager : Component
     public void Home()
     {
         HideAll();
+        SceneChanger.Instance.GoHome(LoadThisScreen.HOME, allowSceneActivation: true).Forget();
     }
 
     public void ApplyDefaultEconomyBarSettings() => defaultEconomyBarSettings.ApplySettings();

@@ -1,0 +1,17 @@
+namespace Vrel.Ui;
+
+/// <summary>The home scene: the camp, and the screens and popups of every feature that opens from it.</summary>
+public static class HomeScene
+{
+    // One line for each feature. The feature wires itself to its way in (`home.heroes.Opens(...)`,
+    // `home.heroes.Node.WithBadge(...)`), and says how it is reopened after a battle (`home.routes.Route(...)`).
+    public static Node[] Build() =>
+    [
+        HomeScreen.Build(out var home),
+        UsernameView.Build(home.header),
+        HelpPopup.Build(),
+
+        // Last, so that every screen has started before one is reopened.
+        Point("LoadThisScreen").With(home.routes),
+    ];
+}

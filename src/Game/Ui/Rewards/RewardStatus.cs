@@ -1,0 +1,8 @@
+namespace Vrel.Ui;
+
+public enum RewardStatus
+{
+    Locked,
+    Unlocked,
+    Claimed,
+}
