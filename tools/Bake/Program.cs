@@ -11,6 +11,7 @@ var oven = new Oven(source, target);
 oven.Copy("data", "*");
 oven.Copy("art/clips", "*.json");
 ArtRecipe.Bake(oven);
+SoundRecipe.Bake(oven);
 oven.BakeFolder("text", "text/localization.json", LocalizationImporter.Import);
 oven.RemoveLeftovers();
 
