@@ -68,7 +68,7 @@ public sealed class AccountServicesTests : IDisposable
         backend.Fail(PlayFabErrorCode.LinkedAccountAlreadyClaimed);
         Assert.False((await facebook).IsSuccessful);
 
-        foreach (var error in new[] { PlayFabErrorCode.AccountAlreadyLinked, PlayFabErrorCode.LinkedAccountAlreadyClaimed })
+        foreach (var error in new[] { PlayFabErrorCode.InvalidParams, PlayFabErrorCode.LinkedAccountAlreadyClaimed })
         {
             var google = Google().LinkAsync(forceLink: false);
             backend.Fail(error);

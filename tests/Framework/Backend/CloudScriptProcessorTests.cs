@@ -19,7 +19,11 @@ public sealed class CloudScriptProcessorTests
         bus.Subscribe<CompletedServerCodeExecutionSignal>(_ => signals.Add("completed"));
         bus.Subscribe<PlayFabErrorSignal>(signal => signals.Add($"{signal.HttpCode} {signal.ErrorCode}"));
         bus.Subscribe<ScriptExecutionErrorSignal>(signal => signals.Add($"{signal.FunctionName} {signal.Code}"));
-        var settings = new CloudScriptSettings { revisionOption = CloudScriptRevisionOption.Specific, revisionNumber = 7 };
+        var settings = new CloudScriptSettings
+        {
+            revisionOption = CloudScriptRevisionOption.Specific,
+            revisionNumber = 7,
+        };
         processor = new CloudScriptProcessor(settings, bus, new PlayFabErrorHandler(bus));
     }
 

@@ -23,7 +23,8 @@ internal sealed class ScriptedBackend : IBackendTransport
 
     public void Reply(string json) => calls.Dequeue().OnReply(json);
 
-    public void Succeed(object? data = null) => Reply(JsonConvert.SerializeObject(new { code = 200, data = data ?? new { } }));
+    public void Succeed(object? data = null) =>
+        Reply(JsonConvert.SerializeObject(new { code = 200, data = data ?? new { } }));
 
     public void LogIn(string playerId) => Succeed(new { PlayFabId = playerId, SessionTicket = $"ticket-{playerId}" });
 

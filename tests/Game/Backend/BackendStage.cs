@@ -10,7 +10,7 @@ using Vrel.Tests.Framework.Backend;
 
 namespace Vrel.Tests.Game.Backend;
 
-/// <summary>A running stage with the backend's popups and services, and a backend that the test answers by hand.</summary>
+/// <summary>A running stage with the game's services and popups, and a backend that the test answers by hand.</summary>
 [Collection(SharedState.Name)]
 public abstract class BackendStage : IDisposable
 {

@@ -10,7 +10,8 @@ public sealed class EnergyRefresherTests : BackendStage
     [Fact]
     public void The_first_pool_below_its_maximum_sets_the_time_even_while_the_game_is_paused()
     {
-        PlayFabData.SetEnergyData(new() { ["story"] = Pool(100), ["arena"] = Pool(40), ["event"] = Pool(5, energy: 10) });
+        PlayFabData.SetEnergyData(
+            new() { ["story"] = Pool(100), ["arena"] = Pool(40), ["event"] = Pool(5, energy: 10) });
         Time.Scale = 0;
 
         Run(40.5f);

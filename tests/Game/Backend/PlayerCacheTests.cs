@@ -106,7 +106,9 @@ public sealed class PlayerCacheTests : BackendStage
     [Fact]
     public void Enemies_fight_at_their_own_level_and_skills()
     {
-        SelectStory("{nextEnemies: [{level: 9, rank: 2, isBoss: true, skillLevel: [4, 5, 6], character: {skills: [{}, {}]}}]}");
+        SelectStory("""
+            {nextEnemies: [{level: 9, rank: 2, isBoss: true, skillLevel: [4, 5, 6], character: {skills: [{}, {}]}}]}
+            """);
 
         var enemy = PlayFabData.EnemiesInCurrentLevel.Single().character;
 
@@ -116,7 +118,8 @@ public sealed class PlayerCacheTests : BackendStage
 
     private static ChaptersProgression SelectStory(string json)
     {
-        PlayFabManager.SetChaptersProgression(Read<InitialData>($"{{chapters_progression: {{story: {{main_story: {json}}}}}}}"));
+        PlayFabManager.SetChaptersProgression(
+            Read<InitialData>($"{{chapters_progression: {{story: {{main_story: {json}}}}}}}"));
         PlayFabData.SelectStoryMode("");
         return PlayFabData.SelectedChaptersProgression;
     }

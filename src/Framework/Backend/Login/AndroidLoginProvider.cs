@@ -15,7 +15,11 @@ public sealed class AndroidLoginProvider(IPlayFabErrorHandler errorHandler, Devi
 
     public async Task<LinkResultData<PlayFabResultCommon>> LinkAsync(bool forceLink)
     {
-        var request = new LinkAndroidDeviceIDRequest { AndroidDeviceId = deviceIdProvider.DeviceId, ForceLink = forceLink };
+        var request = new LinkAndroidDeviceIDRequest
+        {
+            AndroidDeviceId = deviceIdProvider.DeviceId,
+            ForceLink = forceLink,
+        };
         var result = await BackendClient.LinkAndroidDeviceIDAsync(request, Report);
         return new(result is not null, result);
     }

@@ -1,6 +1,6 @@
 namespace Vrel.Presentation.Settings;
 
-/// <summary>The link buttons of the settings window. Their scene also needs a <see cref="LinkAccountWindow"/>.</summary>
+/// <summary>The settings window's link buttons. Their scene also needs a <see cref="LinkAccountWindow"/>.</summary>
 public static class AccountLinks
 {
     public static Node Build() => Column(10,

@@ -11,7 +11,8 @@ public sealed partial class LinkAccountWindow
                     AccountCard("local", "icons/home", out window.localLevelText, out window.localPlayerIdText,
                         Kit.Button("UseLocal", out window.useLocalAccountButton, ("Account", "use_local"))),
                     AccountCard("cloud", "icons/link", out window.cloudLevelText, out window.cloudPlayerIdText,
-                        Kit.Button("UseCloud", out window.useCloudAccountButton, ("Account", "use_cloud"), Tone.Secondary))),
+                        Kit.Button(
+                            "UseCloud", out window.useCloudAccountButton, ("Account", "use_cloud"), Tone.Secondary))),
                 Kit.SmallButton("Cancel", out window.cancelButton, ("Account", "cancel"), Tone.Panel).Wide(260)))
             .Ref(out window.panel),
     ]);

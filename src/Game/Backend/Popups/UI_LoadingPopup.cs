@@ -1,6 +1,6 @@
 namespace Vrel.Backend;
 
-/// <summary>The spinner that covers a wait. It is one switch, not a counter: any hide ends every unlocked show.</summary>
+/// <summary>The spinner that covers a wait. One switch, not a counter: any hide ends every unlocked show.</summary>
 public sealed partial class UI_LoadingPopup : Component
 {
     // Most waits are a few frames long, and a spinner for each of them would only flicker.
