@@ -13,7 +13,7 @@ public static class VrelApp
     [
         new(SceneNames.Loader, LoaderScene.Build, LoaderSceneInstaller.InstallBindings),
         new(SceneNames.Manager, ManagerScene.Build),
-        new(SceneNames.__Campaign, CampaignScene.Build, Bindings.Install<CampaignSceneInstaller>),
+        new(SceneNames.__Campaign, HomeScene.Build, Bindings.Install<CampaignSceneInstaller>),
         new(SceneNames.LanguageLoader, () => [LanguageLoadingBar.Build()]),
     ];
 
