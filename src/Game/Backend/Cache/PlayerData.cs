@@ -42,8 +42,7 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
         var combined = new Reward();
         foreach (var reward in PlayFabData.playerLevelUpData.levelUpRewards.Take(newLevel).Skip(playerLevel))
         {
-            PlayFabData.AddReward(reward);
-            combined.Add(reward);
+            RewardsViewer.StackReward(combined, reward, addToPlayerData: true);
         }
 
         var missions = MissionsProgressionManager.Instance;
