@@ -9,12 +9,12 @@ public sealed partial class Camp
     [
         Kit.Backdrop("scenes/home"),
         Point("Hearth",
-            CampHero.Build(out var farLeft, 320, facingLeft: false).Moved(-450, 130),
-            CampHero.Build(out var farRight, 310, facingLeft: true).Moved(20, 170),
+            CampHero.Build(out var farLeft, 290, facingLeft: false).Moved(-505, 150),
+            CampHero.Build(out var farRight, 280, facingLeft: true).Moved(30, 205),
             Kit.Icon("kit/glow", 520).Tinted(Palette.Sand).Moved(0, 50).Set<Image>(light => light.Additive = true)
                 .Ref(out camp.glow),
-            CampHero.Build(out var left, 430, facingLeft: false).Moved(-235, 62),
-            CampHero.Build(out var right, 430, facingLeft: true).Moved(255, 40),
+            CampHero.Build(out var left, 400, facingLeft: false).Moved(-225, 72),
+            CampHero.Build(out var right, 410, facingLeft: true).Moved(270, 24),
             Picture("scenes/flame").Do(flame => flame.Pivot = Anchor.Bottom).Ref(out camp.flame),
             Group("Embers").Sized(60, 20).Moved(0, 70).With(Embers()))
             .Pinned(Anchor.Bottom, Hearth.X, Hearth.Y).Do(_ => camp.places = [left, right, farLeft, farRight]),

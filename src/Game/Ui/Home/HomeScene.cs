@@ -10,7 +10,7 @@ public static class HomeScene
         HomeScreen.Build(out var home),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
-        GameSettings.Build().Set<GameSettings>(settings => home.SettingsAsked.Wire(() => settings.ShowSettings())),
+        GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),
 
         // Last, so that every screen has started before one is reopened.
         Point("LoadThisScreen").With(home.routes),

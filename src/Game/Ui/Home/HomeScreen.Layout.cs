@@ -53,7 +53,7 @@ public sealed partial class HomeScreen
     private Node CampButtons() => Row(16,
         Stall(out heroes, "Heroes", "icons/heroes", "heroes", Tone.Secondary),
         Stall(out shop, "Shop", "icons/shop", "shop", Tone.Brass),
-        Stall(out idleRewards, "IdleRewards", "icons/idle", "idle_rewards", Tone.Panel));
+        Stall(out idleRewards, "IdleRewards", "chests/gold-small", "idle_rewards", Tone.Panel));
 
     private Node Modes() => Column(14,
         Row(14,

@@ -5,13 +5,13 @@ public sealed partial class Home_UserInfoView
     public static Node Build() => Group<Home_UserInfoView>("PlayerPanel", view =>
     [
         Group("Plate",
-            Kit.Number(out view.userID).Plain().Named("PlayerName").AtMost(290).At(Anchor.TopLeft, 76, 10),
+            Kit.Number(out view.userID).Plain().Named("PlayerName").AtMost(290).At(Anchor.TopLeft, 82, 10),
             Kit.Icon("icons/edit", 44).Named("Rename").At(Anchor.TopRight, 20, 9).Pressable(out view.renameButton),
             Kit.Bar(out view.playerXPBar, Palette.Experience, Kit.Tag(out view.playerXP).Fill(8, 0, 8, 2))
-                .Sized(340, 34).At(Anchor.BottomLeft, 74, 20))
+                .Sized(334, 34).At(Anchor.BottomLeft, 80, 20))
             .Sized(436, 110).On("kit/panel-card").At(Anchor.TopRight, 0, 18),
         Kit.Portrait(out view.avatarView, out _, out _, 150).Named("Profile").At(Anchor.TopLeft)
-            .Containing(Kit.LevelShield(out view.playerLevel).At(Anchor.BottomRight, -10, -18))
+            .Containing(Kit.LevelShield(out view.playerLevel).At(Anchor.BottomRight, -18, -24))
             .Pressable(out view.profileButton),
     ]).Sized(532, 168);
 }
