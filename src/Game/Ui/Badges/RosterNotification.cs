@@ -17,6 +17,12 @@ public abstract class RosterNotification : InGameNotification
 
     protected override void OnEnable()
     {
+        CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
         UpdateNotification();
+    }
+
+    protected override void OnDisable()
+    {
+        CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
     }
 }

@@ -5,11 +5,32 @@ public sealed class HomeEntry : Component
 {
     public Button button = null!;
 
-    /// <summary>Covers a tile while its mode is locked. The other buttons have none.</summary>
+    /// <summary>Covers a tile while its mode is closed. The other buttons have none.</summary>
     public Node? lockedLook;
 
     /// <summary>A line on a tile's picture, such as the time until its mode opens.</summary>
     public Label? note;
 
     public void Opens(Action open) => button.Clicked.Wire(open);
+
+    /// <summary>Locks it below a player level. A tile then shows its lock and that level in place of its note.</summary>
+    public void UnlockAt(int level)
+    {
+        var gate = new UI_LockedUntil { unlockedAtLevel = level, button = button };
+        if (note is not null)
+        {
+            var text = new LocalizableCustomStringFormat
+            {
+                GroupId = "Home",
+                ItemId = "unlock_level",
+                customData = $"{level}",
+            };
+            var cover = Node.Add(HomeScreen.Lock(Kit.Tag("").Tinted(Palette.Light).With(text).At(Anchor.Bottom, 0, 8)));
+            cover.SiblingIndex = lockedLook!.SiblingIndex;
+            gate.uiToLock = [cover];
+            gate.uiToUnlock = [note.Node];
+        }
+
+        Node.Add(gate);
+    }
 }

@@ -18,6 +18,11 @@ public sealed partial class HomeScreen
             .With(home);
     }
 
+    /// <summary>What covers a tile's picture while it is locked.</summary>
+    internal static Node Lock(params Node[] words) =>
+        Group("Locked", [Shade(Palette.Scrim).Faded(0.8f), Kit.Icon("kit/lock", 76).Moved(0, 24), .. words])
+            .Fill(9, 9, 9, 61).Masked(radius: 14);
+
     private static Node Round(out HomeEntry entry, string name, string icon, string text) =>
         Kit.RoundButton(name, out var button, icon, ("Home", text)).With(entry = new HomeEntry { button = button });
 
@@ -33,8 +38,7 @@ public sealed partial class HomeScreen
                 Kit.Backdrop(picture).Fill(0, 0, 0, 48),
                 Shade(Palette.PanelDark).Tall(52).At(Anchor.Bottom)).Fill(9).Masked(radius: 22),
             Kit.Number(("Home", text)).FillWidth(16, 16).Tall(44).At(Anchor.Bottom, 0, 15),
-            Group("Locked", Shade(Palette.Scrim, radius: 22).Faded(0.85f), Kit.Icon("kit/lock", 76).Moved(0, 48))
-                .Fill(9).Hidden().Ref(out entry.lockedLook),
+            Lock().Hidden().Ref(out entry.lockedLook),
             Picture("kit/mode-frame").Fill(),
             Kit.Tag(out entry.note).Tinted(Palette.Light).FillWidth(14, 14).Tall(36).At(Anchor.Bottom, 0, 66))
             .FillWidth().Tall(222).Pressable(out entry.button).With(entry);
@@ -53,7 +57,7 @@ public sealed partial class HomeScreen
     private Node CampButtons() => Row(16,
         Stall(out heroes, "Heroes", "icons/heroes", "heroes", Tone.Secondary),
         Stall(out shop, "Shop", "icons/shop", "shop", Tone.Brass),
-        Stall(out idleRewards, "IdleRewards", "chests/gold-small", "idle_rewards", Tone.Panel));
+        Stall(out idleRewards, "IdleRewards", "icons/chest-bronze", "idle_rewards", Tone.Panel));
 
     private Node Modes() => Column(14,
         Row(14,

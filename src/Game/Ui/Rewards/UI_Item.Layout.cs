@@ -10,7 +10,7 @@ public partial class UI_Item
         return Group("Slot",
             Picture(out item.background, "kit/item-slot").Fill(),
             Picture(out item.icon).Fill(size * 0.14f),
-            Picture(out item.frame).Fill(-size * 0.07f),
+            Picture(out item.frame).Fill(-size * 0.045f),
             amount.AtMost(size - 8).At(Anchor.BottomRight, size * 0.07f, size * 0.04f),
             Kit.Tag(out item.label_2).AtMost(size + 12).At(Anchor.Bottom, 0, -32),
             Kit.Icon(out status.locked, size * 0.42f, "kit/lock").At(Anchor.TopLeft, -6, -6).Hidden(),
