@@ -1,0 +1,106 @@
+using System.Reflection;
+using Helmbright.Installers;
+using Helmbright.Resources;
+using Helmbright.Utils;
+using Vrel.App;
+using Vrel.Backend;
+using Vrel.Campaign;
+using Vrel.Engine;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.App;
+
+public sealed class SceneChangerTests : AppStage
+{
+    private static SceneChanger Changer => SceneChanger.Instance;
+
+    private static bool IsBlocked => Changer.Node.Find<Blocker>() is not null;
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void AHeldRoadHomeEndsWhetherItIsContinuedDuringItsPreloadOrAfter(float continueAfter)
+    {
+        StartInBattle();
+        MapLoader.Load = () => Frames.Delay(1);
+
+        _ = Changer.GoHome("roster", allowSceneActivation: false);
+        Run(continueAfter);
+        Assert.False(IsHome);
+        Changer.ContinueSceneActivation();
+
+        RunUntil(() => IsHome);
+        Assert.Equal("roster", LoadThisScreen.screenToOpen);
+        Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void AnEarlierContinueDoesNotReleaseTheNextRoad()
+    {
+        StartInBattle();
+        Changer.ContinueSceneActivation();
+
+        _ = Changer.GoHome("", allowSceneActivation: false);
+        Run(2);
+
+        Assert.False(IsHome);
+        Assert.True(IsBlocked);
+    }
+
+    [Fact]
+    public void AFailedPreloadOrLoadLeavesNothingInThePlayersWay()
+    {
+        StartInBattle();
+        MapLoader.Load = () => Task.FromException(new IOException("No map."));
+
+        _ = Changer.GoHome("home", allowSceneActivation: true);
+        RunUntil(() => IsHome);
+        var load = Changer.LoadScene("Nowhere", allowSceneActivation: true);
+
+        Assert.IsType<ArgumentException>(load.Exception?.InnerException);
+        Assert.Contains("No map.", Assert.Single(Errors));
+        Assert.False(UI_LoadingPopup.Instance.IsShown || IsBlocked);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.__Campaign)]
+    [InlineData(SceneNames.__PartySelection)]
+    [InlineData(SceneNames.Loader)]
+    public void LeavingAFastPausedBattleRestoresTime(string scene)
+    {
+        StartInBattle();
+        Resolve<ITimeScaleManager>().SetScale(1.8f);
+        Resolve<ITimeScaleManager>().Pause();
+
+        _ = scene switch
+        {
+            SceneNames.__Campaign => Changer.GoHome("home", true),
+            SceneNames.__PartySelection => Changer.GoPartySelection(true),
+            _ => Changer.GoLoadingScreen(true),
+        };
+        RunUntil(() => Scenes.Active.Name == scene);
+        Run(0.2f);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.False(UI_LoadingPopup.Instance.IsShown);
+        Assert.Empty(Errors);
+    }
+
+    private void StartInBattle()
+    {
+        MapLoader.Load = () => Task.CompletedTask;
+        LaunchToHome(container => container.Instance(MapLoader.Create()));
+        _ = Changer.GoBattle(allowSceneActivation: true);
+        RunUntil(() => !IsHome);
+    }
+
+    /// <summary>A map loader that answers every call with <see cref="Load"/>.</summary>
+    public class MapLoader : DispatchProxy
+    {
+        public static Func<Task> Load { get; set; } = () => Task.CompletedTask;
+
+        public static IChapterMapLoader Create() => Create<IChapterMapLoader, MapLoader>();
+
+        protected override object Invoke(MethodInfo? targetMethod, object?[]? args) => Load();
+    }
+}
