@@ -61,12 +61,13 @@ public sealed class FrameServicesTests : IDisposable
     {
         Start();
         var there = typeof(FrameServicesTests).Assembly.Location;
+        var logger = new ConsoleLogger<WebRequestNetworkChecker>();
 
         Assert.True(Check(there));
         Assert.False(Check(there, there + ".missing"));
 
-        static bool? Check(params string[] addresses) => Outcome(
-            new WebRequestNetworkChecker(new(addresses, 1000), new ConsoleLogger<WebRequestNetworkChecker>()).IsOnlineAsync());
+        bool? Check(params string[] addresses) =>
+            Outcome(new WebRequestNetworkChecker(new(addresses, 1000), logger).IsOnlineAsync());
     }
 
     [Fact]
@@ -81,7 +82,9 @@ public sealed class FrameServicesTests : IDisposable
         cancellation.Cancel();
         Run(1.2f);
 
-        Assert.Equal([TaskStatus.RanToCompletion, TaskStatus.Canceled, TaskStatus.Canceled], waits.Select(wait => wait.Status));
+        Assert.Equal(
+            [TaskStatus.RanToCompletion, TaskStatus.Canceled, TaskStatus.Canceled],
+            waits.Select(wait => wait.Status));
         Assert.True(tweens[1].DoAsync().IsCanceled);
     }
 
@@ -108,7 +111,8 @@ public sealed class FrameServicesTests : IDisposable
     public void ACountdownRunsOnGameTimeAndEndsOnce()
     {
         Start().SetScale(2);
-        var timer = Scenes.Active.Root.Add(new TimerCountdown { countdownTime = 66, autoStart = true, lbl_timer = new() });
+        var timer = new TimerCountdown { countdownTime = 66, autoStart = true, lbl_timer = new() };
+        Scenes.Active.Root.Add(timer);
         var ends = 0;
         timer.OnCountdownEnd += () => ends++;
 

@@ -63,7 +63,8 @@ public sealed class LocalizationTests : IDisposable
         Label[] labels =
         [
             Labelled(new LocalizableText { GroupId = "G", ItemId = "hello", TextCase = Case.Capitalize }),
-            Labelled(new LocalizableText { GroupId = "G", ItemId = "hello", TextCase = Case.Upper, Suffix = "x", LocaleIndex = 3 }),
+            Labelled(new LocalizableText { GroupId = "G", ItemId = "hello", TextCase = Case.Upper, Suffix = "x" }),
+            Labelled(new LocalizableText { GroupId = "G", ItemId = "hello", LocaleIndex = 3 }),
             Labelled(new LocalizableCustomStringFormat { GroupId = "G", ItemId = "level", customData = "7" }),
             Labelled(new LocalizableText { GroupId = "G", ItemId = "hello" }),
         ];
@@ -72,7 +73,7 @@ public sealed class LocalizationTests : IDisposable
         texts.CurrentCulture = new CultureInfo("fr-FR");
         Assert.Throws<CultureNotFoundException>(() => texts.CurrentCulture = new CultureInfo("it-IT"));
 
-        Assert.Equal(["Salut", "HALLOX", "niveau 7", "hELLO"], labels.Select(label => label.Text));
+        Assert.Equal(["Salut", "SALUTX", "hallo", "niveau 7", "hELLO"], labels.Select(label => label.Text));
         Assert.Equal("fr-FR", texts.CurrentCulture.Name);
     }
 

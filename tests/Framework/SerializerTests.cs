@@ -35,7 +35,8 @@ public sealed class SerializerTests : IDisposable
             _ = new IosJsonSerializer().DeserializeFileAsync<Sample>(missing);
         });
 
-        Assert.All([atTheAwait, atTheCall], e => Assert.StartsWith($"Error reading file in path {missing}: ", e.Message));
+        Assert.StartsWith($"Error reading file in path {missing}: ", atTheAwait.Message);
+        Assert.StartsWith($"Error reading file in path {missing}: ", atTheCall.Message);
         await Assert.ThrowsAsync<ArgumentException>(
             () => new AndroidJsonSerializer().DeserializeFileAsync<Sample>(folder.Write("empty.json", "")));
     }

@@ -17,7 +17,7 @@ public static class VrelApp
         new(SceneNames.LanguageLoader, () => [LanguageLoadingBar.Build()]),
     ];
 
-    /// <summary>Starts the game. The host has set the clock and the profile, and steps the stage from here on.</summary>
+    /// <summary>Starts the game. The host has set the clock and the profile, and steps the stage.</summary>
     public static void Start(IBackendTransport backend)
     {
         BackendClient.Connect(backend);

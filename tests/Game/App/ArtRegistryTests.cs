@@ -15,12 +15,14 @@ public sealed class ArtRegistryTests : AppStage
     {
         LaunchToHome();
         var modes = PlayFabData.chaptersProgression;
+        var currencies = CurrencyCodes.Wallet.Except([CurrencyCodes.QuorvelCoins]);
+        var regions = Authored("battleBackgroundName");
 
-        Assert.All(CurrencyCodes.Wallet.Except([CurrencyCodes.QuorvelCoins]), id => Assert.NotNull(Art.GetCurrencySprite(id)));
+        Assert.All(currencies, id => Assert.NotNull(Art.GetCurrencySprite(id)));
         Assert.All(PlayFabData.levelEnergy.Keys, id => Assert.NotNull(Art.GetEnergySprite(id)));
         Assert.All(Authored("effectId"), id => Assert.NotNull(Art.GetSkillConditionSprite(id)));
         Assert.All(Authored("iconName"), name => Assert.Equal(name, Art.GetSkillIcon(name).Name));
-        Assert.All(Authored("battleBackgroundName"), name => Assert.Contains(name, Art.GetLayeredBackgroundData(name).FG[0].Key));
+        Assert.All(regions, name => Assert.Contains(name, Art.GetLayeredBackgroundData(name).FG[0].Key));
         Assert.All(modes[GameModes.Challenge].Keys, id => Assert.NotNull(Art.GetChallengeSprite(id)));
         Assert.All(modes[GameModes.Journey].Keys, id => Assert.NotNull(Art.GetJourneySprite(id)));
         Assert.All(modes[GameModes.Event].Keys, id => Assert.NotNull(Art.GetEventHomeSprite(id)));
@@ -33,9 +35,10 @@ public sealed class ArtRegistryTests : AppStage
     {
         LaunchToHome();
         var resolver = Resolve<ICharacterAssetReferenceResolver>();
-        var preload = resolver.PreloadCharacters([.. PlayFabData.playerCharactersRoster, .. PlayFabData.playerCharactersRoster]);
+        var (roster, packs) = (PlayFabData.playerCharactersRoster, Art.charactersAssetPacks);
+        var preload = resolver.PreloadCharacters([.. roster, .. roster]);
 
-        foreach (var reference in Art.charactersAssetPacks.SelectMany(pack => new[] { pack.uiTemplate, pack.battleTemplate }))
+        foreach (var reference in packs.SelectMany(pack => new[] { pack.uiTemplate, pack.battleTemplate }))
         {
             var template = Finished(resolver.Resolve(reference));
             Assert.Same(reference.Asset, template);
@@ -77,7 +80,10 @@ public sealed class ArtRegistryTests : AppStage
         LaunchToHome();
 
         var sprites = Finished(Task.WhenAll(
-            Art.GetChestSprite("chests/none"), Art.GetChestSprite(null), Art.GetGachaSprite(""), Art.GetChestSprite("chests/gold")));
+            Art.GetChestSprite("chests/none"),
+            Art.GetChestSprite(null),
+            Art.GetGachaSprite(""),
+            Art.GetChestSprite("chests/gold")));
 
         Assert.Equal(["bronze", "bronze", "bronze", "gold"], sprites.Select(sprite => sprite.Name));
         Assert.Equal(2, Errors.Count);

@@ -21,7 +21,8 @@ public sealed class DeviceServicesTests : AppStage
         LaunchToHome();
 
         var scheduled = Resolve<NotificationCenter>().Scheduled;
-        Assert.Equal(Clock.Now.AddHours(12).AddSeconds(-PlayFabData.idleGeneratorTime), scheduled[1].FireTime, TimeSpan.FromSeconds(5));
+        var full = Clock.Now.AddHours(12).AddSeconds(-PlayFabData.idleGeneratorTime);
+        Assert.Equal(full, scheduled[1].FireTime, TimeSpan.FromSeconds(5));
         Assert.Equal(Clock.Now.AddDays(2), scheduled[2].FireTime, TimeSpan.FromSeconds(5));
         Assert.Equal(DateTime.Parse(sunday), scheduled[3].FireTime);
     }
@@ -109,7 +110,8 @@ public sealed class DeviceServicesTests : AppStage
     {
         LaunchToHome();
 
-        MetricsManager.LogEvent("level_completed", new Dictionary<string, object> { ["Level"] = "1-1", ["Victory"] = false });
+        MetricsManager.LogEvent(
+            "level_completed", new Dictionary<string, object> { ["Level"] = "1-1", ["Victory"] = false });
         Run(0.2f);
 
         var journal = File.ReadAllText(Path.Combine(Device.ProfileFolder, "events.log"));

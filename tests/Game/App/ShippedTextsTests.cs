@@ -9,7 +9,8 @@ public sealed partial class ShippedTextsTests
     [Fact]
     public async Task EveryTextIsInEveryLanguageWithTheSamePlaceholders()
     {
-        var data = await new AndroidJsonSerializer().DeserializeFileAsync<LocalizationData>(new LocalizationSettings().FilePath);
+        var file = new LocalizationSettings().FilePath;
+        var data = await new AndroidJsonSerializer().DeserializeFileAsync<LocalizationData>(file);
 
         var faults =
             from texts in data.TextGroups
@@ -22,7 +23,8 @@ public sealed partial class ShippedTextsTests
         Assert.Empty(faults);
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\w+")]
     private static partial Regex Placeholder();

@@ -11,7 +11,9 @@ public sealed class StartupTests : AppStage
 {
     private const string Refusal = """{"code":500,"errorCode":1110,"errorMessage":"No {luck}"}""";
     private const string EndedSession = """{"code":200,"data":{"FunctionResult":{"resultCode":"SESSION_NOT_VALID"}}}""";
-    private const string PlayerAlone = """{"code":200,"data":{"FunctionResult":{"playerData":{},"CostTables":null}}}""";
+    private const string HalfTheData = """
+        {"code":200,"data":{"FunctionResult":{"chapters_progression":{"story":{}},"CostTables":null}}}
+        """;
 
     [Fact]
     public void ANewPlayerLandsAtHomeInSixSteps()
@@ -23,7 +25,9 @@ public sealed class StartupTests : AppStage
         RunUntil(() => IsHome);
 
         Assert.Equal([1 / 7f, 2 / 7f, 3 / 7f, 4 / 7f, 5 / 7f, 6 / 7f], progress);
-        Assert.Equal(["LoginWithAndroidDeviceID", "updateLastLogin", "setupNewPlayer", "LoadInitialData"], Calls.Take(4));
+        Assert.Equal(
+            ["LoginWithAndroidDeviceID", "updateLastLogin", "setupNewPlayer", "LoadInitialData"],
+            Calls.Take(4));
         Assert.Empty(Errors);
     }
 
@@ -33,7 +37,7 @@ public sealed class StartupTests : AppStage
     [InlineData("setupNewPlayer", Refusal)]
     [InlineData("LoadInitialData", Refusal)]
     [InlineData("LoadInitialData", EndedSession)]
-    [InlineData("LoadInitialData", PlayerAlone)]
+    [InlineData("LoadInitialData", HalfTheData)]
     public void AFailedPassIsRunAgainAfterAPause(string call, string reply)
     {
         StagedReplies[call] = reply;

@@ -56,7 +56,8 @@ public sealed partial class Assets_ReferencesManager : Survivor<Assets_Reference
     };
 
     /// <summary>An index past the last league gives the first emblem.</summary>
-    public Sprite GetLeagueSprite(int leagueIndex) => leagueSprites[leagueIndex < leagueSprites.Length ? leagueIndex : 0];
+    public Sprite GetLeagueSprite(int leagueIndex) =>
+        leagueSprites[leagueIndex < leagueSprites.Length ? leagueIndex : 0];
 
     public Sprite GetLeagueBaseSprite(int leagueIndex) => leagueIndex switch
     {

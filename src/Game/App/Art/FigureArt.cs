@@ -37,11 +37,12 @@ public static class FigureArt
         Reference($"{figure}/battle", figure, rig =>
             Figure(out var puppet, Rig.Side, rig.Name).Do(_ => puppet.Play(BattleIdleClip)));
 
-    private static AssetReference<Template> Reference(string key, string figure, Func<Rig, Node> build) => new(key, () =>
-    {
-        var rig = Assets.Rig(figure);
-        return new Template(() => build(rig));
-    });
+    private static AssetReference<Template> Reference(string key, string figure, Func<Rig, Node> build) =>
+        new(key, () =>
+        {
+            var rig = Assets.Rig(figure);
+            return new Template(() => build(rig));
+        });
 
     private static Puppet Idling(Rig rig)
     {

@@ -1,6 +1,6 @@
 namespace Vrel.App;
 
-/// <summary>Moves between the four main scenes behind an input blocker, with their music and their art warmed.</summary>
+/// <summary>Moves between the four main scenes behind an input blocker, with their music and art warmed.</summary>
 public sealed partial class SceneChanger : Survivor<SceneChanger>
 {
     public readonly string loadingScreen = SceneNames.Loader;

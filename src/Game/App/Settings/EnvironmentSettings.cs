@@ -5,5 +5,6 @@ public sealed class EnvironmentSettings
 {
     public string environmentLabel = "LIVE";
 
-    public static EnvironmentSettings Settings => field ??= GameData.Read<EnvironmentSettings>("EnvironmentSettings.json");
+    public static EnvironmentSettings Settings =>
+        field ??= GameData.Read<EnvironmentSettings>("EnvironmentSettings.json");
 }

@@ -50,7 +50,8 @@ public sealed partial class GameSettings
             Kit.Caption(".NET, SDL, Skia, SQLite,\nAutofac, Json.NET, CsvHelper, Open Sans")).FillWidth())
         .Named("Credits").Fill().Padded(24, 20, 40, 20);
 
-    private static Node Switch(string name, string icon, string item, out Button turnOn, out Button turnOff, Action flip) =>
+    private static Node Switch(
+        string name, string icon, string item, out Button turnOn, out Button turnOff, Action flip) =>
         Kit.Card(name,
             Kit.Icon(icon, 72),
             Kit.Heading((Texts, item)).FillWidth().Aligned(Anchor.Left),

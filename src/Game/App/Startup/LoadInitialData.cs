@@ -35,8 +35,14 @@ public sealed class LoadInitialData(ICloudScriptProcessor cloudScriptProcessor, 
     private void DeserializeData(ExecuteCloudScriptResult result)
     {
         var data = serializer.Deserialize<InitialData>(result.FunctionResult);
-        var player = data.playerData;
 
+        // A refusal reads as a record too, with every member empty.
+        if (data.chapters_progression.Count == 0)
+        {
+            throw new InvalidDataException($"The initial data is missing: {result.Read<string>("resultCode")}");
+        }
+
+        var player = data.playerData;
         PlayFabData.player = new PlayerData(player.player_XP, player.player_level, player.player_avatar);
         PlayFabManager.ParseEnergyData(player.energy_data);
         PlayFabData.tutorialProgress = player.tutorial_progress ?? [];
