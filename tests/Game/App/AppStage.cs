@@ -80,6 +80,7 @@ public abstract class AppStage : IBackendTransport, IDisposable
             new(SceneNames.Loader, LoaderScene.Build, LoaderSceneInstaller.InstallBindings),
             new(SceneNames.Manager, BuildManagers),
             new(SceneNames.__Campaign, () => []),
+            new(SceneNames.LanguageLoader, () => []),
             new(SceneNames.__PartySelection, () => []),
             new(SceneNames.__Battle, () => []));
         Stage.Step(0);

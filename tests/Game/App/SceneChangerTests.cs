@@ -1,11 +1,13 @@
 using System.Reflection;
 using Helmbright.Installers;
+using Helmbright.Localization;
 using Helmbright.Resources;
 using Helmbright.Utils;
 using Vrel.App;
 using Vrel.Backend;
 using Vrel.Campaign;
 using Vrel.Engine;
+using Vrel.Presentation.Settings;
 using Vrel.Ui;
 
 namespace Vrel.Tests.Game.App;
@@ -84,6 +86,22 @@ public sealed class SceneChangerTests : AppStage
         Assert.Equal(1, Time.Scale);
         Assert.False(UI_LoadingPopup.Instance.IsShown);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ASecondTapDuringALanguageChangeIsIgnored()
+    {
+        LaunchToHome();
+        var texts = Resolve<ILocalizationService>();
+        var buttons = Show(LanguageSelector.BuildAll());
+        Run(0.1f);
+
+        buttons.Find("Deutsch")!.Require<Button>().Clicked.Invoke();
+        buttons.Find("Español")!.Require<Button>().Clicked.Invoke();
+        Run(1);
+
+        Assert.Equal("de-DE", texts.CurrentCulture.Name);
+        Assert.Equal(SceneNames.__Campaign, Assert.Single(Scenes.Loaded).Name);
     }
 
     private void StartInBattle()

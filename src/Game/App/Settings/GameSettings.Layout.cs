@@ -38,7 +38,8 @@ public sealed partial class GameSettings
         AccountLinks.Build(),
         Kit.Divider(),
         Row(20, Kit.Button("ResetProgress", (Texts, "reset"), Tone.Danger).Wide(460).OnClick(resetPopup.Show))
-            .Named("AccountActions"));
+            .Named("AccountActions"),
+        UserPlayFabIdView.Build());
 
     private static Node Credits() => Row(24,
         Figure(out var guide, 420, "vazoveruz").Do(_ => guide.Play("Idle")),
