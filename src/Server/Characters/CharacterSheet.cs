@@ -22,6 +22,8 @@ internal sealed class CharacterSheet
 
     public CharacterRarity Rarity => facts.rarity;
 
+    public bool PrefersFrontline => facts.formationPreferredPosition == 0;
+
     public IReadOnlyList<string> Traits { get; }
 
     /// <summary>By slot: the active skills, then the passive ones.</summary>
@@ -56,6 +58,8 @@ internal sealed class CharacterSheet
         public string Name { get; init; } = "";
         public CharacterRarity rarity { get; init; }
         public string traits { get; init; } = "";
+        public int formationPreferredPosition { get; init; }
+
         public int damageExponential { get; init; }
         public int healthExponential { get; init; }
         public int armorExponential { get; init; }
