@@ -34,6 +34,8 @@ public sealed partial class PlayFabManager
     /// <summary>Makes the next start-up load everything again.</summary>
     public static void ResetReadyFlags()
     {
+        // The game may come back as another player, whose idle rewards are not these.
+        InGameNotification_IdleRewards.status = false;
         userDataReady = false;
         userInventoryReady = false;
         energyDataReady = false;

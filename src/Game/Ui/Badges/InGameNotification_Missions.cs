@@ -16,6 +16,16 @@ public class InGameNotification_Missions : InGameNotification
 
     protected override void OnEnable()
     {
+        MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
+        MissionsProgressionManager.OnMissionClaim += UpdateNotification;
+        CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
         UpdateNotification();
+    }
+
+    protected override void OnDisable()
+    {
+        MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
+        MissionsProgressionManager.OnMissionClaim -= UpdateNotification;
+        CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
     }
 }

@@ -25,6 +25,8 @@ public sealed class InGameNotification_Stacked : InGameNotification
     protected override void OnEnable()
     {
         notifications.ForEach(child => child.OnNotificationUpdate += UpdateNotification);
+        MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
+        CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
         CurrenciesData.OnValuesUpdated += UpdateNotification;
         UpdateNotification();
     }
@@ -32,6 +34,8 @@ public sealed class InGameNotification_Stacked : InGameNotification
     protected override void OnDisable()
     {
         notifications.ForEach(child => child.OnNotificationUpdate -= UpdateNotification);
+        MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
+        CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
         CurrenciesData.OnValuesUpdated -= UpdateNotification;
     }
 }

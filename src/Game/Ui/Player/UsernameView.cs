@@ -24,7 +24,7 @@ public sealed partial class UsernameView : Component
     public void Show(int levelFrom, int levelTo, Reward reward)
     {
         FillInput();
-        if (levelTo >= unlockedAtLevel && !UserLoginData.IsDisplayNameConfirmed)
+        if (levelTo >= unlockedAtLevel && !UserLoginData.IsDisplayNameConfirmed && !usernamePopup.Active)
         {
             PopupTurns.Take(this, usernamePopup, Show);
         }
