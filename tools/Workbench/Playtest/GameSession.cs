@@ -13,6 +13,7 @@ internal sealed class GameSession : IShell, IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly SteppedClock clock;
+    private readonly List<string> errors = [];
 
     public GameSession(SessionOptions options)
     {
@@ -39,9 +40,6 @@ internal sealed class GameSession : IShell, IDisposable
     public LocalBackend Backend { get; }
 
     public SteppedTransport Transport { get; }
-
-    /// <summary>The errors logged so far. Whoever deals with one removes it.</summary>
-    public List<string> Errors { get; } = [];
 
     /// <summary>Whether the game asked to be closed.</summary>
     public bool HasQuit { get; private set; }
@@ -101,11 +99,30 @@ internal sealed class GameSession : IShell, IDisposable
     public void Finish()
     {
         Stage.RaiseQuit();
-        Settle();
+        CheckCache();
 
         // A failed task that nobody awaited is reported only when it is collected.
         GC.Collect();
         GC.WaitForPendingFinalizers();
+    }
+
+    /// <summary>Fails on any error logged so far that holds none of the allowed texts.</summary>
+    public void CheckErrors(IEnumerable<string> allowed)
+    {
+        lock (errors)
+        {
+            errors.RemoveAll(error => allowed.Any(error.Contains));
+            if (errors.Count > 0)
+            {
+                throw new PlaytestException($"The game logged:\n{string.Join('\n', errors.Distinct().Take(4))}");
+            }
+        }
+    }
+
+    /// <summary>Lets the calls under way come back, and fails if the cache and the save then differ.</summary>
+    public void CheckCache()
+    {
+        Settle();
         if (CacheDifferences() is { Count: > 0 } differences)
         {
             throw new PlaytestException($"The cache differs from the save:\n  {string.Join("\n  ", differences)}");
@@ -148,9 +165,9 @@ internal sealed class GameSession : IShell, IDisposable
     {
         if (level == LogLevel.Error)
         {
-            lock (Errors)
+            lock (errors)
             {
-                Errors.Add(message);
+                errors.Add(message);
             }
         }
     }

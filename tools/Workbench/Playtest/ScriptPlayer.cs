@@ -34,6 +34,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("fail", [var call]): session.Transport.FailNext(call); break;
             case ("login-elsewhere", []): session.LogInElsewhere(); break;
             case ("allow", [_, ..]): allowedErrors.Add(target); break;
+            case ("monkey", [var steps]): Loose(new Monkey(session, Rng.Range(0, int.MaxValue)), (int)Number(steps)); break;
             case ("list", []): Console.WriteLine(new Screen().Describe()); break;
             case ("shot", [var name]): Shoot(name); break;
             default: throw new PlaytestException("There is no such command, or its arguments are wrong.");
@@ -66,6 +67,20 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
         'd' => TimeSpan.FromDays(1),
         _ => throw new PlaytestException("A span ends in s, m, h or d."),
     };
+
+    private static void Loose(Monkey monkey, int steps)
+    {
+        try
+        {
+            monkey.Run(steps);
+            Console.WriteLine($"The monkey pressed {monkey.Reach} different controls.");
+        }
+        catch (PlaytestException failure)
+        {
+            var trail = string.Join("\n  ", monkey.Trail.TakeLast(16));
+            throw new PlaytestException($"{failure.Message}\nafter {monkey.Trail.Count} actions, the last being:\n  {trail}");
+        }
+    }
 
     private static string Joined(string[] words) => string.Join(' ', words);
 
@@ -102,17 +117,17 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
 
     private void Await(Func<bool> condition, double seconds, string complaint)
     {
-        if (!session.RunUntil(() => CheckErrors() && condition(), seconds))
+        if (!session.RunUntil(Holds, seconds))
         {
             throw new PlaytestException(complaint);
         }
+
+        bool Holds()
+        {
+            CheckErrors();
+            return condition();
+        }
     }
 
-    private bool CheckErrors()
-    {
-        session.Errors.RemoveAll(error => allowedErrors.Exists(error.Contains));
-        return session.Errors.Count == 0
-            ? true
-            : throw new PlaytestException($"The game logged:\n{string.Join('\n', session.Errors.Distinct().Take(4))}");
-    }
+    private void CheckErrors() => session.CheckErrors(allowedErrors);
 }
