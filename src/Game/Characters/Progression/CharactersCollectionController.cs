@@ -113,7 +113,7 @@ public sealed partial class CharactersCollectionController : Component
         SpendFragments(character.id, result.Read<int>("upgradeCost"));
         character.rank++;
         Missions.UpdateMissionsProgress(Missions.AddProgress(MissionProgressCondition.RANK_UP_CHARACTER, 1));
-        Prefs.SetInt("profilePortrait_" + character.id, character.rank);
+        Prefs.SetInt(CharacterProfile.PORTRAIT_PREFS_KEY_PREFIX + character.id, character.rank);
 
         character.CallUpdateEvent();
         OnCharacterUpdate?.Invoke();
