@@ -1,13 +1,22 @@
 namespace Vrel.Characters;
 
-/// <summary>This feature's share of the home scene.</summary>
+/// <summary>This feature's share of the home scene: the roster, the hero's profile and the player's.</summary>
 public static class HeroScreens
 {
-    public static Node Build(out Roster_view roster, out CharacterProfile profile)
+    public static Node Build(HomeScreen home, out CharacterProfile profile)
     {
         var controller = new CharactersCollectionController();
         var profileScreen = CharacterProfile.Build(out profile, controller);
-        return Group("HeroScreens", Roster_view.Build(out roster, profile), profileScreen)
-            .With(controller).With(new SyncerLevelUp());
+        var screens = Group("HeroScreens",
+            Roster_view.Build(out var roster, profile),
+            profileScreen,
+            AvatarSelectionView.Build().Ref(out AvatarSelectionView avatars),
+            PlayerProfileView.Build(avatars.Show, home.header.renameButton.Clicked.Invoke).Ref(out PlayerProfileView player));
+
+        home.heroes.Opens(roster.ShowRoster);
+        home.heroes.Node.WithBadges(new InGameNotification_Rank(), new InGameNotification_Recruit());
+        home.routes.Route(LoadThisScreen.ROSTER, roster.ShowRoster);
+        home.header.profileButton.Clicked.Wire(player.Show);
+        return screens.With(controller).With(new SyncerLevelUp());
     }
 }

@@ -41,6 +41,7 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         Container.Logger<SpreadsheetsService>();
         Container.Logger<NotificationService>();
         Container.Logger<AdsService>();
+        Container.Logger<ScrapDealerWindow>();
         Container.Logger<FirebaseMetrics>();
         Container.Logger<GoogleLoginProvider>();
     }

@@ -5,7 +5,7 @@ namespace Vrel.Backend;
 /// <summary>The player's level, experience within that level, and avatar.</summary>
 public sealed class PlayerData(float playerXP, int playerLevel, string? playerAvatar)
 {
-    private const string DefaultAvatar = "char_vazoveruz";
+    public const string DefaultAvatar = "char_vazoveruz";
 
     public string avatarId = playerAvatar ?? DefaultAvatar;
 

@@ -65,7 +65,7 @@ public sealed partial class CharacterProfile
             skillWindow,
             NewCharacterInfo_View.Build().Ref(out view.newCharInfo),
             CharacterRankUp_View.Build().Ref(out view.rankUpView))
-        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, "Roster", "hero");
+        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "hero"));
     }
 
     private Node Hero() => Point("Hero",

@@ -4,9 +4,9 @@ public abstract partial class HeroShowcase
 {
     private const float StarSize = 84;
 
-    private static readonly Template<RankItem_UI> rankItem = new(() => RankItem_UI.Filled(StarSize));
-    private static readonly Template<RankItem_UI> rankItem_Extended = new(() => RankItem_UI.Extended(StarSize));
-    private static readonly Template<RankItem_UI> rankItem_Empty = new(() => RankItem_UI.Empty(StarSize));
+    private static readonly Template<RankItem_UI> rankItem = Star(star => star.rankActive);
+    private static readonly Template<RankItem_UI> rankItem_Extended = Star(star => star.rankExtended);
+    private static readonly Template<RankItem_UI> rankItem_Empty = Star(star => star.rankInactive);
 
     /// <summary>The hidden stage. The hero's card stands in its left wing, with <paramref name="crest"/> on top.</summary>
     protected Node Stage(string name, Words headline, Node crest, Node rightWing) => Kit.Popup(name, Continue,
@@ -27,6 +27,9 @@ public abstract partial class HeroShowcase
         Kit.Confetti().Pinned(Anchor.Bottom, 420, 120),
         Shade(Palette.White).Ref(out flash))
         .Ref(out canvas).With(this);
+
+    private static Template<RankItem_UI> Star(Func<RankItem_UI, Sprite> look) => new(() => RankItem_UI.Build(StarSize)
+        .Set<RankItem_UI>(star => star.rankImage.Sprite = star.rankAnimImage.Sprite = look(star)));
 
     private Node Card(Node crest) => Kit.Panel(18,
         crest,

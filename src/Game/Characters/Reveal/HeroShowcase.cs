@@ -62,7 +62,8 @@ public abstract partial class HeroShowcase : Component
             var star = CreateRankStar(starIndex);
             if (starIndex == RankStars.Newest(charData.rank))
             {
-                star.PlayActivateAnim();
+                After(0.7f, star.PlayActivateAnim);
+                star.rankImage.Sprite = star.rankInactive;
             }
         }
     }

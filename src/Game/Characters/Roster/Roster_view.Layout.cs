@@ -31,7 +31,7 @@ public sealed partial class Roster_view
             ExtraFragmentsConverter.Build().Ref(out view.converter),
             dealerWindow)
         .With(view.staggeredView = new StaggeredListView { container = cards, timeBetweenViews = 0.025f })
-        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, "Roster", "title");
+        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "title"));
     }
 
     private Node Rail(ScrapDealerWindow dealer) => Column(36,

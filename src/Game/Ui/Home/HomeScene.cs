@@ -8,6 +8,7 @@ public static class HomeScene
     public static Node[] Build() =>
     [
         HomeScreen.Build(out var home),
+        HeroScreens.Build(home, out _),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
         GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),

@@ -10,7 +10,7 @@ public sealed partial class Home_UserInfoView
             Kit.Bar(out view.playerXPBar, Palette.Experience, Kit.Tag(out view.playerXP).Fill(8, 0, 8, 2))
                 .Sized(334, 34).At(Anchor.BottomLeft, 80, 20))
             .Sized(436, 110).On("kit/panel-card").At(Anchor.TopRight, 0, 18),
-        Kit.Portrait(out view.avatarView, out _, out _, 150).Named("Profile").At(Anchor.TopLeft)
+        PlayerAvatarView.Build(out view.avatarView, 150).Named("Profile").At(Anchor.TopLeft)
             .Containing(Kit.LevelShield(out view.playerLevel).At(Anchor.BottomRight, -18, -24))
             .Pressable(out view.profileButton),
     ]).Sized(532, 168);

@@ -12,12 +12,12 @@ public sealed partial class Home_UserInfoView : Component
     private Label playerXP = null!;
     private Image playerXPBar = null!;
     private Label playerLevel = null!;
-    private Image avatarView = null!;
+    private PlayerAvatarView avatarView = null!;
 
     public void UpdateUI()
     {
         userID.Text = ServerUserData.DisplayName;
-        avatarView.Sprite = Assets_ReferencesManager.Instance.GetAvatarSprites(PlayFabData.player.avatarId).Icon;
+        avatarView.AvatarId = PlayFabData.player.avatarId;
         SetPlayerProgress(PlayFabData.player);
     }
 

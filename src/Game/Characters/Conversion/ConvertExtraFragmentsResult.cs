@@ -1,0 +1,3 @@
+namespace Vrel.Characters;
+
+public sealed record ConvertExtraFragmentsResult(string[] maxedCharactersIds, string rewardCurrencyId, int rewardCurrencyAmount);
