@@ -9,7 +9,7 @@ public sealed class Rig
     public const float Side = 512;
 
     internal static readonly Vector2 Feet = new(Side / 2, 480);
-    internal static readonly Vector2 FeetPivot = new(0.5f, 1 - Feet.Y / Side);
+    public static readonly Vector2 FeetPivot = new(0.5f, 1 - Feet.Y / Side);
 
     private static readonly ConcurrentDictionary<string, List<PuppetClip>> ClipSets = [];
 
