@@ -75,6 +75,7 @@ internal sealed class Call(SaveFile save, GameContent content, DateTime now, int
     public void ActAs(string playerId)
     {
         caller = GetPlayer(playerId);
+        Handlers.Run(Moment.EveryCall, this);
         if (caller.IsSetUp && caller.State<LoginState>().TryBeginDay(now))
             Handlers.Run(Moment.NewDay, this);
     }

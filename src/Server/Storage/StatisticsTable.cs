@@ -29,7 +29,8 @@ internal sealed class StatisticsTable(SaveFile save)
 
     public void Erase(string playerId) => save.Execute("DELETE FROM statistics WHERE account = $1", playerId);
 
-    internal sealed record Statistic(string Name, int Value);
+    /// <param name="Version">The week that a weekly league's trophies belong to.</param>
+    internal sealed record Statistic(string Name, int Value, int Version = 0);
 
     /// <param name="Position">Counted from 0.</param>
     internal sealed record Standing(string PlayerId, int Value, int Position);

@@ -7,7 +7,7 @@ namespace Vrel.Tests.Server;
 public sealed class ComputerPlayerTests : ServerTest
 {
     [Fact]
-    public void TheyAreMadeOnceWithLegalPartiesThatWeakenDownTheLadder()
+    public void They_are_made_once_with_legal_parties_that_weaken_down_the_ladder()
     {
         var ids = Me.With(me => ComputerPlayers.Ids(me.Call));
         Server.Relaunch();

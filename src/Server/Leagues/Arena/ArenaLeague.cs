@@ -1,0 +1,84 @@
+using Vrel.Server.Computers;
+using Vrel.Server.Social;
+
+namespace Vrel.Server.Leagues;
+
+/// <summary>A ladder that never ends. Every rung has a score of its own, so to swap scores is to swap places.</summary>
+internal sealed class ArenaLeague()
+    : RankedLeague(StatisticNames.Arena, CollectionIds.ArenaDefense, StatisticNames.ArenaPower)
+{
+    private const int TopScore = 1_000_000;
+
+    public override string GameMode => GameModes.Arena;
+
+    public void Register(Call call)
+    {
+        if (Score(call.Player) == 0)
+            call.Player.SetStatistic(Leaderboard, Standings(call)[^1].Value - 1);
+    }
+
+    public override void StartAttack(Call call, string? rivalId) => OwnStanding(call);
+
+    public override Victory Win(Call call, string rivalId)
+    {
+        var own = OwnStanding(call);
+        var rival = RivalStanding(call, rivalId);
+        if (rival.Position > own.Position)
+            return new(own.Position);
+
+        call.Player.SetStatistic(Leaderboard, rival.Value);
+        call.GetPlayer(rivalId).SetStatistic(Leaderboard, own.Value);
+        return new(rival.Position);
+    }
+
+    /// <summary>Days on which nobody played come in one mail, since no place can have changed between them.</summary>
+    public void Pay(Call call, int days)
+    {
+        foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
+        {
+            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
+                continue;
+
+            string place = $"{standing.Position + 1}";
+            var daily = call.Content.Get<ArenaTiers>().For(standing.Position).reward;
+            player.SendMail(new($"Arena rank {place}", "Daily reward", $"You held rank {place}.", call.Now)
+            {
+                Topic = MailTopic.Arena,
+                Parameters = [place],
+                Reward = Times(daily, days),
+            });
+        }
+    }
+
+    protected override void PlaceComputers(Call call)
+    {
+        var ladder = call.World.Get<Ladder>();
+        if (ladder.HasComputers)
+            return;
+
+        ladder.HasComputers = true;
+        foreach (var (place, computer) in ComputerPlayers.Ids(call).Select(call.GetPlayer).Index())
+        {
+            computer.SetStatistic(Leaderboard, TopScore - place);
+            PublishPower(computer);
+        }
+    }
+
+    private static Reward Times(Reward reward, int factor) => new()
+    {
+        currencies =
+        [
+            .. reward.currencies.Select(line => new Reward.CurrencyReward
+            {
+                currencyId = line.currencyId,
+                amount = line.amount * factor,
+            }),
+        ],
+    };
+
+    [Document("arena")]
+    private sealed class Ladder
+    {
+        public bool HasComputers { get; set; }
+    }
+}

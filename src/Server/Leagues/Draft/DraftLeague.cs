@@ -1,0 +1,25 @@
+using Vrel.Server.Characters;
+using Vrel.Server.Social;
+
+namespace Vrel.Server.Leagues;
+
+/// <summary>The weekly league in which only picked heroes fight, all at the same level.</summary>
+internal sealed class DraftLeague()
+    : WeeklyLeague(StatisticNames.Draft, CollectionIds.DraftDefense, StatisticNames.DraftPower)
+{
+    public override string GameMode => GameModes.Draft;
+
+    protected override string Title => "Draft";
+
+    protected override MailTopic Topic => MailTopic.Draft;
+
+    public override WeeklyRules.Tier[] Tiers(Call call) => call.Content.Get<WeeklyRules>().DraftTiers;
+
+    public override bool MayField(Call call, string heroId) => DraftPicks.Of(call.Player).Confirmed.Contains(heroId);
+
+    protected override Defender Field(Call call, Hero hero)
+    {
+        var values = call.Content.Get<WeeklyRules>().Draft.characterValues;
+        return new(hero.Sheet, values.level, values.rank, values.skillLevels);
+    }
+}

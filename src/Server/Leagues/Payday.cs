@@ -1,0 +1,43 @@
+namespace Vrel.Server.Leagues;
+
+/// <summary>
+/// Closes the leagues' days and weeks. It runs before every call, whoever makes it, so the standings that it finds
+/// are still those of the moment that has passed.
+/// </summary>
+internal static class Payday
+{
+    private static readonly TimeSpan ArenaHour = TimeSpan.FromHours(16);
+
+    /// <summary>The running week, which is also the version of the tournament and the draft.</summary>
+    public static int Week(Call call) => call.World.Get<Ledger>().Week;
+
+    [On(Moment.EveryCall)]
+    private static void Settle(Call call)
+    {
+        var ledger = call.World.Get<Ledger>();
+
+        int arenaDay = Calendar.Day(call.Now - ArenaHour);
+        if (arenaDay > ledger.ArenaDay)
+        {
+            new ArenaLeague().Pay(call, days: arenaDay - ledger.ArenaDay);
+            ledger.ArenaDay = arenaDay;
+        }
+
+        int week = Calendar.Week(call.Now);
+        if (week > ledger.Week)
+        {
+            new TournamentLeague().EndWeek(call);
+            new DraftLeague().EndWeek(call);
+            ledger.Week = week;
+        }
+    }
+
+    /// <summary>On a new save both lie far back, but nobody is registered yet who could be paid.</summary>
+    [Document("league-ledger")]
+    private sealed class Ledger
+    {
+        public int ArenaDay { get; set; }
+
+        public int Week { get; set; }
+    }
+}

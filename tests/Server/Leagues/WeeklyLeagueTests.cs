@@ -1,0 +1,151 @@
+using Newtonsoft.Json.Linq;
+using Vrel.Model;
+using Vrel.Server.Social;
+
+namespace Vrel.Tests.Server;
+
+public sealed class WeeklyLeagueTests : ServerTest
+{
+    private const string Tournament = StatisticNames.Tournament;
+    private const string Draft = StatisticNames.Draft;
+
+    [Fact]
+    public void A_beginner_can_read_the_tournament_but_not_join()
+    {
+        var data = Me.Call("GetTournamentData");
+
+        Assert.Equal(0, (int)data["tournamentPlayer"]!["StatValue"]!);
+        Assert.False((bool)data["tournamentBattle"]!["battlePending"]!);
+        Assert.Equal("script:LEVEL_TOO_LOW", Me.Refused("RegisterPlayerInTournament"));
+    }
+
+    [Fact]
+    public void Losses_never_unregister_and_a_win_returns_the_loss_that_was_taken_in_advance()
+    {
+        var battle = JoinTournament();
+        int start = Me.Score(Tournament);
+
+        Me.Call("startLevel", battle);
+        Assert.Equal(start - (int)LastBattle()["diffTrophiesDefeat"]!, Me.Score(Tournament));
+        Assert.True((bool)LastBattle()["battlePending"]!);
+
+        Me.Call("completeLevel", battle);
+        Assert.Equal(start + (int)LastBattle()["diffTrophiesWin"]!, Me.Score(Tournament));
+        Assert.False((bool)LastBattle()["battlePending"]!);
+
+        for (int defeats = 0; defeats < 8; defeats++)
+        {
+            Server.Wait(hours: 2);
+            Me.Call("startLevel", battle);
+        }
+
+        Me.Call("RegisterPlayerInTournament");
+        Assert.Equal(1, Me.Score(Tournament));
+        Assert.False((bool)LastBattle()["canLoose"]!);
+    }
+
+    [Fact]
+    public void A_fight_across_the_weeks_end_wins_nothing_and_attacks_wait_until_two()
+    {
+        var battle = JoinTournament();
+        Server.Wait(days: 6, hours: 11.99);
+        Me.Call("startLevel", battle);
+
+        Server.Wait(hours: 0.02);
+        Me.Call("completeLevel", battle);
+        Assert.Equal(0, Me.Score(Tournament));
+
+        Me.Call("RegisterPlayerInTournament");
+        Assert.Equal("resultCode:LEAGUE_CLOSED", Me.Refused("startLevel", battle));
+        Server.Wait(hours: 2);
+        Me.Call("startLevel", battle);
+    }
+
+    [Fact]
+    public void A_long_absence_pays_each_league_once_and_starts_afresh()
+    {
+        JoinTournament();
+        var registration = PickAll();
+        Me.Call("RegisterPlayerInDraft", registration);
+        int version = TournamentVersion();
+
+        Server.Wait(days: 30);
+        var mail = Me.With(player => player.TakeUndeliveredMail()).Where(mail => mail.Topic != MailTopic.Default);
+
+        Assert.Equal([MailTopic.Tournament, MailTopic.Draft], mail.Select(letter => letter.Topic));
+        Assert.Equal((0, 0), (Me.Score(Tournament), Me.Score(Draft)));
+        Assert.True(TournamentVersion() > version);
+        Assert.Empty(Me.Call("GetDraftData")["playerPicksData"]!["confirmedPicks"]!);
+        Assert.Equal("script:DRAFT_ENDED", Me.Refused("RegisterPlayerInDraft", registration));
+    }
+
+    [Theory]
+    [InlineData(Tournament, CollectionIds.TournamentDefense)]
+    [InlineData(Draft, CollectionIds.DraftDefense)]
+    public void Computers_fill_the_board_with_parties_and_gather_trophies(string leaderboard, string party)
+    {
+        var rivals = Me.Rivals(leaderboard, 100).Where(entry => (string)entry["PlayFabId"]! != Me.Id).ToList();
+        Assert.Equal(100, rivals.Count);
+        Assert.All(rivals, rival => Assert.Equal(5, Me.PartyOf((string)rival["PlayFabId"]!, party).Count()));
+
+        Server.Wait(days: 2);
+        Assert.True((int)Me.Rivals(leaderboard, 100)[0]!["StatValue"]! > (int)rivals[0]["StatValue"]!);
+    }
+
+    [Fact]
+    public void Choices_stand_until_one_of_them_is_picked()
+    {
+        Server.Backend.MakeVeteran(Me.Id);
+        Assert.Null(Me.Call("GetDraftData")["playerPicksData"]!["pendingPicks"]);
+        var picks = Me.Call("GetDraftPicks");
+        string[] offered = picks["pendingPicks"]!.ToObject<string[]>()!;
+        string other = Me.Stored.Heroes.Keys.Except(offered).First();
+
+        Assert.Equal(picks, Me.Call("GetDraftPicks"));
+        Assert.Equal("script:NOT_ON_OFFER", Me.Refused("SelectDraftPick", new { selectedCharacterId = other }));
+        Assert.Equal(
+            "script:DRAFT_INCOMPLETE",
+            Me.Refused("RegisterPlayerInDraft", new { draftVersion = picks["draftVersion"], defaultParty = new JArray() }));
+    }
+
+    [Fact]
+    public void Only_picked_heroes_fight_in_the_draft_and_at_its_level()
+    {
+        Server.Backend.MakeVeteran(Me.Id);
+        Me.Call("RegisterPlayerInDraft", PickAll());
+        var data = Me.Call("GetDraftData");
+        string[] picked = data["playerPicksData"]!["confirmedPicks"]!.ToObject<string[]>()!;
+        Me.Arrange(player => player.Roster.Get(picked[0]).Level = 3);
+
+        Assert.Equal(picked, picked.Distinct());
+        Assert.Equal(
+            Enumerable.Repeat((int)data.SelectToken("draftSettings.characterValues.level")!, 5),
+            Me.PartyOf(Me.Id, CollectionIds.DraftDefense).Select(defender => (int)defender["level"]!));
+        var outsider = Me.Battle(CollectionIds.DraftDefense, Me.Stored.Heroes.Keys.Except(picked).First());
+        Assert.Equal("resultCode:INVALID_PARTY", Me.Refused("startLevel", outsider));
+    }
+
+    private JToken LastBattle() => Me.Call("GetTournamentData")["tournamentBattle"]!;
+
+    private int TournamentVersion() =>
+        (int)Me.Entry(Tournament).SelectToken("Profile.Statistics[?(@.Name == 'Tournament')].Version")!;
+
+    /// <summary>Answers an attack on a rival.</summary>
+    private JObject JoinTournament()
+    {
+        Server.Backend.MakeVeteran(Me.Id);
+        Me.Call("RegisterPlayerInTournament");
+        return Me.Battle(CollectionIds.TournamentAttack).Against((string?)Me.Rivals(Tournament, 9)[0]!["PlayFabId"]);
+    }
+
+    /// <summary>Answers the registration that follows.</summary>
+    private object PickAll()
+    {
+        JToken picks;
+        while ((picks = Me.Call("GetDraftPicks"))["pendingPicks"] is { } offered)
+            Me.Call("SelectDraftPick", new { selectedCharacterId = offered[0] });
+
+        object?[] party = [.. picks["confirmedPicks"]!.Take(5).Select(id => new { id }), null];
+        return new { draftVersion = picks["draftVersion"], defaultParty = party };
+    }
+}
