@@ -5,6 +5,9 @@ public sealed class GridLayout : LayoutGroup
 {
     public int Columns { get; set; } = 1;
 
+    /// <summary>With less than a full row, it is only as wide as the cells that are taken.</summary>
+    public bool FitsColumns { get; set; }
+
     public Vector2 Cell { get; set; }
 
     public Vector2 Gap { get; set; }
@@ -18,7 +21,7 @@ public sealed class GridLayout : LayoutGroup
         }
 
         var rows = (count + Columns - 1) / Columns;
-        return Vector2.Max(new Vector2(Columns, rows) * (Cell + Gap) - Gap, Vector2.Zero);
+        return Vector2.Max(new Vector2(FitsColumns ? Math.Min(Columns, count) : Columns, rows) * (Cell + Gap) - Gap, Vector2.Zero);
     }
 
     private protected override void ArrangeChildren(Vector2 room)

@@ -9,6 +9,8 @@ public static class ManagerScene
         Point("MetricsManager").With(new MetricsManager()),
         UI_NewDayResetPopup.Build(),
         PlayFabFocusHandler.Build(),
+        Point("IdleGenerator").With(new IdleGenerator()),
+        Point("IdleGeneratorsManager").With(new IdleGeneratorsManager()),
         Point("LocalNotificationsController").With(new LocalNotificationsController()),
         NotificationToast.Build(),
         Point("ApplicationPause").With(new ApplicationPause()),

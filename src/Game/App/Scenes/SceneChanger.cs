@@ -1,3 +1,5 @@
+using Vrel.Presentation.StoryMode;
+
 namespace Vrel.App;
 
 /// <summary>Moves between the four main scenes behind an input blocker, with their music and art warmed.</summary>

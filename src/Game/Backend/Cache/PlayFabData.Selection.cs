@@ -10,6 +10,9 @@ public static partial class PlayFabData
     public static ChaptersProgression SelectedChaptersProgression =>
         chaptersProgression[CurrentGameMode][CurrentChaptersCollectionId];
 
+    /// <summary>The main story's record, whichever mode is selected.</summary>
+    public static ChaptersProgression MainStory => chaptersProgression[GameModes.Story][CollectionIds.MainStory];
+
     public static string CurrentChapter => SelectedChaptersProgression.current_chapter;
 
     public static string CurrentLevel => SelectedChaptersProgression.current_level;

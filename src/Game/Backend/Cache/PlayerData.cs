@@ -45,6 +45,7 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
             RewardsViewer.StackReward(combined, reward, addToPlayerData: true);
         }
 
+        PlayerLevelUp_View.levelUpDone = true;
         var missions = MissionsProgressionManager.Instance;
         missions.UpdateMissionsProgress(missions.SetProgress(MissionProgressCondition.REACH_PLAYER_LEVEL, newLevel));
 

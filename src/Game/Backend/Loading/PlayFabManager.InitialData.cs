@@ -46,6 +46,7 @@ public sealed partial class PlayFabManager
         PlayFabData.idleGeneratorTimes = data.IdleGeneratorTimes;
         idleGeneratorTimerReady = true;
         idleGeneratorTimesReady = true;
+        OnSetIdleGenerators?.Invoke();
         bus?.Publish(new LocalNotificationSignal { trigger = LocalNotificationTrigger.IdleRewards });
     }
 

@@ -31,6 +31,9 @@ public sealed partial class PlayFabManager
     /// <summary>Raised after the wallet and the fragments have been rebuilt.</summary>
     public static event SetDataAction? OnSetPlayerInventory;
 
+    /// <summary>Raised once the initial data has brought the idle rates and times, also after a restart.</summary>
+    public static event SetDataAction? OnSetIdleGenerators;
+
     /// <summary>Makes the next start-up load everything again.</summary>
     public static void ResetReadyFlags()
     {

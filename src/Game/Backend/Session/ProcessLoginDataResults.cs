@@ -10,7 +10,7 @@ public sealed class ProcessLoginDataResults(ICloudScriptProcessor cloudScriptPro
         UserLoginData.TimeForDailyReset = loginData.TimeForDailyReset;
         UserLoginData.IsDailyResetTimerReady = true;
         UserLoginData.IsDisplayNameConfirmed = loginData.DisplayNameConfirmed;
-        PlayFabData.rushIdleRewardsSettings = loginData.RushIdleRewardsSettings;
+        IdleGenerator.SetRushIdleRewardsData(loginData.RushIdleRewardsSettings);
 
         if (loginData.ResultCode == UpdateLastLoginData.FirstLogin)
         {

@@ -78,7 +78,19 @@ public sealed partial class MissionsProgressionManager : Survivor<MissionsProgre
         }
     }
 
+    protected override void OnEnable() => PlayerData.OnPlayerLevelUp += PlayerLevelUp;
+
+    protected override void OnDisable() => PlayerData.OnPlayerLevelUp -= PlayerLevelUp;
+
     protected override void OnUpdate() => UserLoginData.CountDownToDailyReset(Time.RealDelta);
+
+    // In a battle, the victory popup chooses the moment to show it.
+    private static void PlayerLevelUp(int levelFrom, int levelTo, Reward reward)
+    {
+        PlayerLevelUp_View.Instance?.SetData(levelFrom, levelTo, reward);
+        if (Scenes.Active.Name == SceneNames.__Campaign)
+            PlayerLevelUp_View.Instance?.Show();
+    }
 
     // A required set that is missing or empty could never be finished, so it locks nothing.
     private bool IsLocked(Mission mission) =>

@@ -16,7 +16,17 @@ public sealed class InGameNotification_IdleRewards : InGameNotification
 
     protected override void OnEnable()
     {
-        Show(status);
+        UI_InactiveTime.OnTimeForNotification += Enable;
+        IdleGenerator.OnIdleRewardsClaim += Disable;
+
+        // The status may be left over from another account, or from a claim that no badge was there to hear of.
+        Show(status && IdleGenerator.Instance.Timer >= UI_InactiveTime.NoticeSeconds);
+    }
+
+    protected override void OnDisable()
+    {
+        UI_InactiveTime.OnTimeForNotification -= Enable;
+        IdleGenerator.OnIdleRewardsClaim -= Disable;
     }
 
     private void Show(bool shown)

@@ -19,6 +19,7 @@ public class InGameNotification_Missions : InGameNotification
         MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
         MissionsProgressionManager.OnMissionClaim += UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
+        IdleGenerator.OnIdleRewardsClaim += UpdateNotification;
         UpdateNotification();
     }
 
@@ -27,5 +28,6 @@ public class InGameNotification_Missions : InGameNotification
         MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
         MissionsProgressionManager.OnMissionClaim -= UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
+        IdleGenerator.OnIdleRewardsClaim -= UpdateNotification;
     }
 }

@@ -27,6 +27,7 @@ public sealed class InGameNotification_Stacked : InGameNotification
         notifications.ForEach(child => child.OnNotificationUpdate += UpdateNotification);
         MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
+        IdleGenerator.OnIdleRewardsClaim += UpdateNotification;
         CurrenciesData.OnValuesUpdated += UpdateNotification;
         UpdateNotification();
     }
@@ -36,6 +37,7 @@ public sealed class InGameNotification_Stacked : InGameNotification
         notifications.ForEach(child => child.OnNotificationUpdate -= UpdateNotification);
         MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
+        IdleGenerator.OnIdleRewardsClaim -= UpdateNotification;
         CurrenciesData.OnValuesUpdated -= UpdateNotification;
     }
 }

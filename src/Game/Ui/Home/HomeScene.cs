@@ -8,6 +8,7 @@ public static class HomeScene
     public static Node[] Build() =>
     [
         HomeScreen.Build(out var home),
+        CampaignScreens.Build(home, out _, out _),
         HeroScreens.Build(home, out _),
         UsernameView.Build(home.header),
         HelpPopup.Build(),

@@ -54,7 +54,7 @@ public sealed partial class HomeScreen : Component
             return;
         }
 
-        var story = PlayFabData.chaptersProgression[GameModes.Story][CollectionIds.MainStory];
+        var story = PlayFabData.MainStory;
         currentLevel.Text = story.chapterStatus == ChaptersCollectionStatus.Completed
             ? localization.Item("Home", "story_completed")
             : string.Format(localization.Item("Home", "chapter"), story.current_level);

@@ -10,6 +10,7 @@ public static partial class Kit
     private static readonly TextStyle TagStyle = Outlined(24, 3.5f);
     private static readonly TextStyle SectionStyle = new(28, Heavy: true);
     private static readonly TextStyle BodyStyle = new(30);
+    private static readonly TextStyle SpeechStyle = new(42);
     private static readonly TextStyle CaptionStyle = new(25);
 
     /// <summary>The one huge word of a big moment.</summary>
@@ -45,6 +46,10 @@ public static partial class Kit
 
     public static Node Body(out Label label, Words words = default) =>
         Say(out label, BodyStyle, Palette.Parchment, words).Set<Label>(text => text.Wrap = true);
+
+    /// <summary>What a character says, in ink for a pale panel.</summary>
+    public static Node Speech(out Label label) =>
+        Say(out label, SpeechStyle, Palette.Ink, default).Set<Label>(text => text.Wrap = true);
 
     /// <summary>A quiet aside. It wraps too.</summary>
     public static Node Caption(Words words) => Caption(out _, words);

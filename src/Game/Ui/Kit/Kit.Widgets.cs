@@ -78,6 +78,10 @@ public static partial class Kit
     public static Node ScrollingRewards(out RewardsViewer viewer, float slot = 128) =>
         RewardsViewer.BuildScrolling(slot).Ref(out viewer);
 
+    /// <summary>The slots of a reward that may need more than one row.</summary>
+    public static Node RewardGrid(out RewardsViewer viewer, int columns, float slot = 128) =>
+        RewardsViewer.BuildGrid(slot, columns).Ref(out viewer);
+
     /// <summary>One slot: a <see cref="UI_Item"/>, a <see cref="UI_Reward_Item"/> or a kind of your own.</summary>
     public static Node Slot<T>(out T item, float size = 128)
         where T : UI_Item, new() => UI_Item.Build(item = new T(), size);

@@ -36,6 +36,9 @@ public sealed partial class Home_UserInfoView : Component
 
     protected override void OnEnable()
     {
+        IdleGenerator.OnIdleRewardsClaim += UpdateUI;
+        IdleGenerator.OnRushRewardsClaim += UpdateUI;
+        IdleGeneratorsManager.OnIdleRewardsClaim += UpdateUI;
         MissionsProgressionManager.OnMissionClaim += UpdateUI;
         PlayFabLogin.OnAvatarUpdated += UpdateUI;
         PlayFabLogin.OnUsernameUpdated += UpdateUI;
@@ -46,6 +49,9 @@ public sealed partial class Home_UserInfoView : Component
 
     protected override void OnDisable()
     {
+        IdleGenerator.OnIdleRewardsClaim -= UpdateUI;
+        IdleGenerator.OnRushRewardsClaim -= UpdateUI;
+        IdleGeneratorsManager.OnIdleRewardsClaim -= UpdateUI;
         MissionsProgressionManager.OnMissionClaim -= UpdateUI;
         PlayFabLogin.OnAvatarUpdated -= UpdateUI;
         PlayFabLogin.OnUsernameUpdated -= UpdateUI;

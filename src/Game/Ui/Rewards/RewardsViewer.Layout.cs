@@ -15,6 +15,13 @@ public sealed partial class RewardsViewer
             .Tall(slot + 16).With(viewer);
     }
 
+    public static Node BuildGrid(float slot, int columns)
+    {
+        var viewer = WithSlots(slot);
+        return Grid(columns, new(slot), slot * 0.14f).Set<GridLayout>(grid => grid.FitsColumns = true)
+            .Named("Rewards").Ref(out viewer.rewardsContainer).With(viewer);
+    }
+
     private static RewardsViewer WithSlots(float size) => new()
     {
         rewardTemplate = new(() => Kit.Slot<UI_Reward_Item>(out _, size)),

@@ -1,0 +1,46 @@
+namespace Vrel.Campaign;
+
+/// <summary>Shows what a purchase, a milestone, a mail or a coupon has granted. It credits nothing.</summary>
+public sealed partial class ChestRewards_View : Component
+{
+    private Node popupChestRewards = null!;
+    private Label text_chestName = null!;
+    private Button collectButton = null!;
+    private RewardsViewer rewardsViewer = null!;
+    private Reward? rewardClaimed;
+
+    private Node rewardsContainer => rewardsViewer.rewardsContainer;
+
+    public void ShowRewards(Reward reward, string text)
+    {
+        Show(text);
+        rewardClaimed = reward;
+        rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
+    }
+
+    /// <summary>Flies the currencies into the top bar, and closes once they are there.</summary>
+    public void Hide()
+    {
+        if (!collectButton.Interactable)
+        {
+            return;
+        }
+
+        collectButton.Interactable = false;
+        VFXCurrencyController.Instance.ShowRewardVFX(rewardClaimed, VFXAnchorType.Standard, Close);
+    }
+
+    public void Clear() => rewardsContainer.DestroyChildren();
+
+    private void Show(string title)
+    {
+        Clear();
+        text_chestName.Text = title;
+        collectButton.Interactable = true;
+        popupChestRewards.Active = true;
+        AudioManager.Instance.PlaySound(Assets.Clip("effects/reward"));
+    }
+
+    // Not when another reward was put up while the last one flew.
+    private void Close() => popupChestRewards.Active = collectButton.Interactable;
+}
