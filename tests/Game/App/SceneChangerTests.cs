@@ -9,6 +9,7 @@ using Vrel.Campaign;
 using Vrel.Engine;
 using Vrel.Presentation.Settings;
 using Vrel.Ui;
+using Vrel.Presentation.StoryMode;
 
 namespace Vrel.Tests.Game.App;
 

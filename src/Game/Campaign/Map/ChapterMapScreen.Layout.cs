@@ -15,7 +15,8 @@ public sealed partial class ChapterMapScreen
             Picture(out map.mapImage).Named("Painting").Sized(PaintingSize.X, PaintingSize.Y).At(Anchor.Left),
             LevelTooltipView.Build(Campaign_View.ToPartySelection).Ref(out map.levelTooltip),
         ]).Masked().Ref(out screen.map).Ref(out screen.map.parentCanvas),
-        RoadImageChanger.Build().At(Anchor.Bottom).Ref(out screen.road),
+        RoadImageChanger.Build().At(Anchor.Bottom).Ref(out screen.road)
+            .Containing(Shade(Palette.Ink).Tall(16).At(Anchor.Top, 0, -8).Containing(Shade(Palette.Brass).Tall(6))),
         CharactersSimulationView.Build().Pinned(Anchor.Bottom, -70, 50),
         Column(-6,
             Kit.Ribbon(Kit.Heading(out screen.chapterName)).Wide(660),
