@@ -1,3 +1,4 @@
+using Vrel.Server.Computers;
 using Vrel.Server.Storage;
 
 namespace Vrel.Server.Accounts;
@@ -14,6 +15,9 @@ internal sealed record PlayerProfile(
         player.Id,
         player.Account.DisplayName,
         player.Account.Avatar,
-        player.Account.LastLogin,
+        LastLoginOf(player),
         player.Call.Statistics.Of(player.Id));
+
+    public static DateTime LastLoginOf(Player player) =>
+        player.Account.IsComputer ? ComputerPlayers.LastVisit(player) : player.Account.LastLogin;
 }

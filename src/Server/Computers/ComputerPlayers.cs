@@ -24,6 +24,15 @@ internal static class ComputerPlayers
         return ids;
     }
 
+    /// <summary>Each looks in every 2 to 17 hours, to a rhythm that its id decides.</summary>
+    public static DateTime LastVisit(Player computer)
+    {
+        long habit = Convert.ToInt64(computer.Id[..12], 16);
+        long interval = TimeSpan.TicksPerHour * (2 + habit % 16);
+        var now = computer.Call.Now;
+        return now.AddTicks(-((now.Ticks + habit) % interval));
+    }
+
     private static Player Create(Call call, ComputerRules rules, int place)
     {
         var rung = rules.At(place);

@@ -1,3 +1,5 @@
+using Vrel.Server.Social;
+
 namespace Vrel.Server.Economy;
 
 internal static class EconomyFunctions
@@ -12,7 +14,11 @@ internal static class EconomyFunctions
 
     /// <summary>The one place where the client is handed its whole wallet.</summary>
     [InitialData("VirtualCurrency")]
-    private static Dictionary<string, int> Balances(Call call) => call.Player.Wallet.Balances;
+    private static Dictionary<string, int> Balances(Call call)
+    {
+        Gifts.Collect(call.Player);
+        return call.Player.Wallet.Balances;
+    }
 
     [InitialData("Inventory")]
     private static IEnumerable<object> Inventory(Call call) =>

@@ -6,6 +6,10 @@ namespace Helmbright.Backend;
 /// <summary>Turns an awaited result into the text that its caller reads.</summary>
 public sealed class PayloadValidator(IJsonSerializer serializer)
 {
+    /// <summary>Whether the call got through and its result carries no error code.</summary>
+    public static bool IsAccepted(CloudScriptResultData result) =>
+        result.IsSuccessful && !HasErrorCode(result.CloudScriptResult.FunctionResult ?? "");
+
     /// <returns>The payload, the error code that it carries, or the empty text when there is no payload.</returns>
     public string ValidateRequestResult(CloudScriptResultData result)
     {

@@ -1,4 +1,5 @@
 using Vrel.Application.Metrics;
+using Vrel.Domain.Friends;
 
 namespace Vrel.App;
 
@@ -16,5 +17,6 @@ public sealed class GameSceneInstaller : Installer
         Container.Transient<LoadInitialScenes>();
         Container.NonLazy<PlayFabManager>();
         Container.SingleWithInterfaces<TimeScaleManager>();
+        Container.SingleWithInterfaces<FriendsCountProvider>();
     }
 }

@@ -39,6 +39,20 @@ public sealed partial class UI_LoadingPopup : Component
         }
     }
 
+    /// <summary>Blocks the screen for the length of some work, however that ends.</summary>
+    public async Task While(Func<Task> work)
+    {
+        Show();
+        try
+        {
+            await work();
+        }
+        finally
+        {
+            Hide();
+        }
+    }
+
     protected override void OnCreate()
     {
         if (Instance == this)

@@ -1,3 +1,5 @@
+using Vrel.Presentation.Friends;
+
 namespace Vrel.Ui;
 
 /// <summary>The home scene: the camp, and the screens and popups of every feature that opens from it.</summary>
@@ -10,6 +12,7 @@ public static class HomeScene
         HomeScreen.Build(out var home),
         CampaignScreens.Build(home, out _, out _),
         HeroScreens.Build(home, out _),
+        FriendScreens.Build(home),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
         GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),

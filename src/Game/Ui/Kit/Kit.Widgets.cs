@@ -60,10 +60,14 @@ public static partial class Kit
     }
 
     /// <summary>A red count. The mark is a node of its own, so that the badge still listens while it is hidden.</summary>
-    public static Node Badge(InGameNotification badge) => Point("Badge",
-        Row(0, Tag(out badge.txt_count, "!")).Named("Mark").Tall(48).Padded(17, 0, 17, 4).On("kit/badge")
-            .With(new Entrance { FromScale = 0.3f }).Hidden().Ref(out badge.notification))
-        .At(Anchor.TopRight, 14, 14).With(badge);
+    public static Node Badge(InGameNotification badge) =>
+        Point("Badge", Count(out badge.txt_count).Hidden().Ref(out badge.notification))
+            .At(Anchor.TopRight, 14, 14).With(badge);
+
+    /// <summary>A badge's red mark alone, for an owner that does its own counting.</summary>
+    public static Node Count(out Label count) =>
+        Row(0, Tag(out count, "!")).Named("Mark").Tall(48).Padded(17, 0, 17, 4).On("kit/badge")
+            .With(new Entrance { FromScale = 0.3f });
 
     /// <summary>A bar with its text, 400 x 36 until it is sized, that turns green when it is full.</summary>
     public static Node Progress(out ProgressBar_View view) => ProgressBar_View.Build().Ref(out view);

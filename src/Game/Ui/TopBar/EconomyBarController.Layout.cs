@@ -1,3 +1,5 @@
+using Vrel.Presentation.Friends.EconomyBar;
+
 namespace Vrel.Ui;
 
 public sealed partial class EconomyBarController
@@ -43,6 +45,7 @@ public sealed partial class EconomyBarController
         Currency(out arenaCoins, "ArenaCoins", CurrenciesData.ARENA_COINS_ID, "icons/arena-coin"),
         Currency(out tournamentCoins, "TournamentCoins", CurrenciesData.TOURNAMENT_COINS_ID, "icons/tournament-coin"),
         Currency(out batteryCoins, "Batteries", CurrenciesData.BATTERIES, "icons/battery"),
+        EconomyBarItem.Build(friendsBarItem = new FriendsBarItem(), "FriendsCount", "icons/friends"),
         Currency(out hardCurrency, "Gems", CurrenciesData.GEMS_ID, "icons/gem", ShowGemsStore),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Vrel.Ui;
 
 /// <summary>Opens the links in the label on its node. A link's id is its address.</summary>
-public sealed class TextLinkOpener : Component, IPressHandler
+public class TextLinkOpener : Component, IPressHandler
 {
     private Label text = null!;
 

@@ -1,0 +1,4 @@
+namespace Vrel.Domain.Signals;
+
+/// <summary>The player removed a friend.</summary>
+public sealed class FriendDeletedNotification : Signal;
