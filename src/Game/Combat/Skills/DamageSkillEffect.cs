@@ -12,4 +12,10 @@ public class DamageSkillEffect : SkillEffect
 
     public bool ignoreArmor;
     public bool ignoreMagicResist;
+
+    public override void ResolveEffect(CharacterIA attacker, CharacterIA? target)
+    {
+        var amount = baseDamage + (int)(damageStatMultiplier * attacker.stats.Damage);
+        target?.Damage(attacker, amount, additionalDamageOnMaxHealth, ignoreArmor, ignoreMagicResist);
+    }
 }

@@ -35,4 +35,15 @@ public abstract class SkillEffect
         HIGHEST_COMBINED_DEFENSE_VALUES = 36,
         HIGHEST_MAX_HEALTH = 37,
     }
+
+    /// <summary>Whether it is meant for the user's own side.</summary>
+    internal virtual bool IsFriendly => false;
+
+    /// <summary>Does nothing to a target that is missing or dead.</summary>
+    public abstract void ResolveEffect(CharacterIA attacker, CharacterIA? target);
+
+    internal static CharacterIA?[] TargetsOf(IEnumerable<SkillEffect> effects, CharacterIA attacker) =>
+        [.. effects.SelectMany(effect => CombatManager.Instance.GetTargetsForAttackersSkillEffect(attacker, effect))];
+
+    internal bool RollChance() => Rng.Value < resolveChance;
 }
