@@ -1,0 +1,86 @@
+namespace Vrel.Combat;
+
+public partial class CombatManager
+{
+    /// <summary>The scene of a battle that the backend knows about.</summary>
+    public static Node[] BuildScene()
+    {
+        var manager = new CombatManager();
+        var battle = manager.Build(region: null, UI_PartySelectionTitle.Build(Kit.Number(out _)));
+        return [battle.With(new PlayFabBattle(manager.playerFormation, manager.enemyFormation))];
+    }
+
+    /// <param name="region">The scenery; null for that of the current chapter.</param>
+    /// <param name="title">What the battle is called.</param>
+    protected Node Build(string? region, Node title) => Group("Battle",
+        Point("Camera").With(new Camera()),
+        World(InWorld("Field",
+            LayeredBattleBackground.Build(region),
+            Formation_View.Build(out playerFormation, enemy: false),
+            Formation_View.Build(out enemyFormation, enemy: true),
+            DeathExplotions.Build(out deathExplotions))),
+        Shade(Palette.Scrim).Named("Spotlight").Sorted(BattleLayers.Spotlight).With(new Entrance()).Hidden()
+            .Ref(out backgroundSpecialSkill),
+        AllyDeadEffect.Build().Sorted(BattleLayers.CutIn),
+        SpecialSkillAnimationView.Build().Ref(out specialSkillAnimationView),
+        Hud(title).Sorted(Layers.Screens).Ref(out hud),
+        PauseMenu.Build(GoBackHome).Ref(out pauseMenuCanvas),
+        DefeatScreen().Ref(out defeatCanvas),
+        LocalVictoryScreen().Ref(out victoryCanvas),
+        ReportFailedPopup().Ref(out reportFailedCanvas),
+        ResultExtras().Ref(out resultExtras),
+        StatisticsPopup.Build(this).Ref(out statisticsPopup))
+        .With(out timeManager).With(new Skills_VFXController()).With(this)
+        .With(out ActiveViewManager views).Do(_ => views.defaultBackAction.Wire(Pause));
+
+    private Node Hud(Node title) => Group("Hud",
+        Row(16,
+            Kit.IconButton("Pause", out pauseButton, "icons/pause").OnClick(Pause),
+            Kit.Pill(title.AtMost(440)).Tall(72))
+            .At(Anchor.TopLeft, 28, 22),
+        Row(16,
+            Affinity_View.Build(playerFormation, enemyFormation, gap: 300).Ref(out affinityPanel))
+            .At(Anchor.Top, 0, 18),
+        Row(14, Kit.Icon("icons/timer", 56), Kit.Title(out var clock).Wide(150)).Named("Clock")
+            .Sized(280, 124).Padded(0, 24, 0, 10).On("kit/panel-card-gold").At(Anchor.Top, 0, -26)
+            .With(timeLimitCountdown = new TimerCountdown { lbl_timer = clock }),
+        ModeToggles.Build().At(Anchor.TopRight, 28, 22),
+        Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("kit/panel-card")
+            .At(Anchor.Bottom, 0, -260).With(new ActiveSkillsView()));
+
+    private Node DefeatScreen() => Kit.Popup("Defeat", GoBackHome,
+        Column(20,
+            Kit.Icon("guide/embarrassed", 300),
+            Kit.Display(("Battle", "defeat")).Tinted(Palette.Danger),
+            Kit.Body(("Battle", "defeat_hint")).AtMost(980),
+            Row(32,
+                Kit.Button("Home", ("Battle", "home"), Tone.Panel).OnClick(GoBackHome),
+                Kit.Button("Roster", ("Battle", "roster"), Tone.Secondary).OnClick(GoToRoster),
+                Kit.BigButton("Retry", out _, ("Battle", "retry")).OnClick(RetryLevel)).Padded(0, 30, 0, 0))
+            .With(new Entrance { FromScale = 0.8f }));
+
+    private Node LocalVictoryScreen() => Kit.Popup("Victory", GoBackHome,
+        Kit.Confetti(),
+        Column(32,
+            Combat.CombatStatistics.Build(),
+            Kit.BigButton("Continue", out _, ("Battle", "continue")).OnClick(GoBackHome))
+            .With(new Entrance { FromScale = 0.8f }));
+
+    private Node ReportFailedPopup() => Kit.Popup("ReportFailed", GoBackHome,
+        Kit.Frame(Kit.Heading(("Battle", "error_title")), 900, close: null,
+            Kit.Icon("icons/warning", 140),
+            Kit.Body(("Battle", "report_failed")),
+            Kit.Button("Home", ("Battle", "home")).OnClick(GoBackHome)));
+
+    // Shown with whichever result window opens, and on its layer, so that a popup opened from there covers it.
+    private Node ResultExtras() => Group("ResultExtras",
+        Group("Mvp",
+            Kit.Rays(Palette.Light.WithAlpha(0.55f), 560),
+            Group("Figure").Sized(440).Ref(out victoryMVPCharacterContainer),
+            Kit.Pill(Kit.Icon("icons/crown", 48), Kit.Heading(("Battle", "mvp")).Tinted(Palette.Brass)).Tall(72)
+                .At(Anchor.Bottom, 0, -56))
+            .Sized(440).At(Anchor.Left, 20).With(new Entrance { FromOffset = new(-200, 0) }).Ref(out mvpPanel),
+        Kit.Plate("Statistics", out _, Tone.Panel, Kit.Icon("icons/stats", 52), Kit.Number(("Battle", "statistics")))
+            .At(Anchor.BottomRight, 32, 28).OnClick(() => statisticsPopup.Active = true))
+        .Sorted(Layers.Popups).Hidden();
+}

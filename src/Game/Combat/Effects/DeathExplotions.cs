@@ -1,0 +1,25 @@
+namespace Vrel.Combat;
+
+/// <summary>A pool of the puffs that fallen fighters vanish in.</summary>
+public sealed class DeathExplotions : Component
+{
+    private const int Count = 6;
+
+    private Node[] explotions = [];
+
+    public static Node Build(out DeathExplotions pool)
+    {
+        pool = new DeathExplotions { explotions = [.. Enumerable.Range(0, Count).Select(_ => Explosion())] };
+        return Point("DeathExplotions", pool.explotions).Sorted(BattleLayers.Missiles).With(pool);
+
+        static Node Explosion() => Point("Explosion", Flipbook.Once("effects/explosion").Moved(0, -50)).Hidden();
+    }
+
+    /// <returns>An explosion that is not in use, rewound. Null when all of them are.</returns>
+    public Node? GetNextExplotion()
+    {
+        var explosion = Array.Find(explotions, each => !each.Active);
+        explosion?.Children[0].Active = true;
+        return explosion;
+    }
+}

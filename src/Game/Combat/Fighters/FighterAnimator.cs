@@ -1,0 +1,52 @@
+namespace Vrel.Combat;
+
+/// <summary>A fighter's animation states. Only death cuts a swing short, and nothing leads out of death.</summary>
+public static class FighterAnimator
+{
+    public const string idleTrigger = "Idle";
+    public const string deathTrigger = "Kill";
+    public const string StunTrigger = "Stun";
+    public const string AttackTrigger = "Attack";
+    public const string SpecialTrigger = "Special";
+
+    public const string IdleState = "Idle";
+    public const string StunState = "Stun";
+    public const string AttackState = "Attack";
+    public const string DeathState = "Death";
+
+    public const string DeathClip = "death";
+    public const string HitEvent = "hit";
+
+    public static Animator Create(Puppet puppet, FighterStyle style)
+    {
+        (string, string) death = (deathTrigger, DeathState);
+        (string, string)[] whenFree =
+        [
+            death,
+            (SpecialTrigger, CombatManager.SpecialSkillStateName),
+            (AttackTrigger, AttackState),
+            (StunTrigger, StunState),
+            (idleTrigger, IdleState),
+        ];
+
+        // Each starts somewhere else in its loop, so that a line of fighters does not breathe as one.
+        var idle = AnimatorState.Playing(IdleState, puppet, "idle");
+        var phase = Rng.Range(0, idle.Length);
+
+        return new Animator(
+            idle with { Exits = whenFree, Sample = time => puppet.Pose(idle.Clip!, (time + phase) % idle.Length) },
+            Swing(AttackState, "attack", style.Basic),
+            Swing(CombatManager.SpecialSkillStateName, "special", style.Special),
+            AnimatorState.Playing(StunState, puppet, "stun") with { Exits = whenFree },
+            AnimatorState.Playing(DeathState, puppet, DeathClip));
+
+        // A clip's hit is the moment of release, so what is thrown lands that much later.
+        AnimatorState Swing(string name, string clip, SwingStyle swing)
+        {
+            var state = AnimatorState.Playing(name, puppet, clip);
+            AnimationEvent[] events = [.. state.Events.Select(each => each with { Time = each.Time + swing.FlightTime })];
+            var length = MathF.Max(state.Length, events[^1].Time);
+            return state with { Events = events, Length = length, Exits = [death], Next = IdleState };
+        }
+    }
+}

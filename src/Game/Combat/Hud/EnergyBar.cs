@@ -1,0 +1,25 @@
+namespace Vrel.Combat;
+
+public sealed class EnergyBar : Component
+{
+    private Energy? energyComponent;
+    private Image barSprite = null!;
+
+    public static Node Build(out EnergyBar bar)
+    {
+        bar = new EnergyBar();
+        return Kit.Bar(out bar.barSprite, Palette.Energy).Named("EnergyBar").With(bar);
+    }
+
+    public void Initialize(Energy energy)
+    {
+        energyComponent = energy;
+        energy.OnEnergyChanged += RefreshBar;
+        RefreshBar();
+    }
+
+    public void RefreshBar() =>
+        barSprite.Fill = energyComponent is { MaxEnergy: > 0 } energy ? energy.CurrentEnergy / energy.MaxEnergy : 0;
+
+    protected override void OnDisable() => energyComponent?.OnEnergyChanged -= RefreshBar;
+}

@@ -1,0 +1,57 @@
+namespace Vrel.Combat;
+
+public sealed partial class PartySelection
+{
+    private const float TrayHeight = 236;
+
+    public static Node[] BuildScene()
+    {
+        var (screen, dragging) = (new PartySelection(), new PartyDragAndDrop());
+        var field = World(InWorld("Field",
+            LayeredBattleBackground.Build(),
+            dragging.BuildFloor(),
+            Formation_View.Build(out screen.playerFormation, enemy: false),
+            Formation_View.Build(out screen.enemyFormation, enemy: true)));
+        return
+        [
+            Point("Camera").With(new Camera()),
+            Point("Views").With(new ActiveViewManager()),
+            Group("PartySelection",
+                field,
+                Group("Interface", screen.Summary(), screen.Tray()).Sorted(Layers.Screens),
+                Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 560, top: 22)
+                    .Sorted(Layers.Screens),
+                screen.RefusedPopup().Ref(out screen.refusedPopup))
+                .With(screen).With(dragging)
+                .With(new UI_RelayView(screen.GoBackHome)).WithTopBar(EconomyBarLayout.PartySelection, ("Party", "title")),
+        ];
+    }
+
+    private Node Summary() => Column(6,
+        Column(-2,
+            UI_PartySelectionTitle.Build(Kit.Number(out _).Tinted(Palette.Brass).AtMost(480)),
+            UI_PowerLabel.Build(playerFormation, enemyFormation))
+            .Sized(540, 144).Padded(20, 26, 20, 14).On("kit/panel-card-gold"),
+        TraitsRequirements_View.Build(out traitsRequirementsView))
+        .Named("Summary").At(Anchor.Top, 0, -26).With(new Entrance { FromOffset = new(0, 60) });
+
+    private Node Tray() => Row(24,
+        PartySelectionContainer.Build(this, out UIContainer),
+        Kit.Plate("Fight", out battleButton, Tone.Primary,
+            Kit.Title(out battleButtonText),
+            Row(4, Kit.Icon(out energyIcon, 48), Kit.Heading(out energyNeeded)).Padded(12, 4).On("kit/price-well"))
+            .Sized(380, 136).OnClick(StartLevel))
+        .Named("Tray").Tall(TrayHeight + 24).FillWidth(-24, -24).Padded(40, 8, 56, 26).On("kit/panel-dark")
+        .At(Anchor.Bottom, 0, -24).Blocking().With(new Entrance { FromOffset = new(0, -120) });
+
+    private Node RefusedPopup()
+    {
+        return Kit.Popup("StartRefused", Close,
+            Kit.Frame(Kit.Heading(("Battle", "error_title")), 900, Close,
+                Kit.Icon("icons/warning", 140),
+                Kit.Body(("Party", "start_refused")),
+                Kit.Button("Ok", ("Party", "ok")).OnClick(Close)));
+
+        void Close() => refusedPopup.Active = false;
+    }
+}
