@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using _Brindlecove.Scripts.Skills;
 global using Helmbright.Ads;
 global using Helmbright.Backend;
 global using Helmbright.Backend.Login;

@@ -31,7 +31,11 @@ internal sealed class GameSession : IShell, IDisposable
         if (options.Player == PlayerKind.Veteran)
         {
             Backend.MakeVeteran(LogInElsewhere());
-            Prefs.SetInt(Vrel.Domain.DataModels.DevicePrefsKeys.FIRST_BATTLE_SEEN_KEY, 1);
+        }
+
+        if (options.Player != PlayerKind.First)
+        {
+            Combat.IntroBattleManager.CheckAsSeen();
         }
 
         VrelApp.Start(Transport);

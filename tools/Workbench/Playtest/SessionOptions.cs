@@ -5,8 +5,11 @@ namespace Vrel.Workbench;
 
 internal enum PlayerKind
 {
-    /// <summary>Whoever the saves hold, which in a new data folder is nobody yet.</summary>
+    /// <summary>Whoever the saves hold, which in a new data folder is nobody yet. Past the opening battle.</summary>
     New,
+
+    /// <summary>The same, but on the very first launch, which begins with the opening battle.</summary>
+    First,
 
     /// <summary>Level 45, the tutorial done, a developed roster and a full wallet.</summary>
     Veteran,

@@ -18,6 +18,8 @@ public sealed partial class Assets_ReferencesManager
             .Select(character => FigureArt.PackOf(character.id, character.Name)),
     ];
 
+    public readonly Skills_VFXData skillsVFX = Skills_VFXData.Load();
+
     public readonly Sprite commonFrame = Assets.Sprite("kit/frame-common");
     public readonly Sprite commonBackground = Assets.Sprite("kit/back-common");
 

@@ -32,6 +32,10 @@ public sealed partial class Assets_ReferencesManager : Survivor<Assets_Reference
     public Rarity? GetRarityAssets(CharacterRarity characterRarity) =>
         rarityList.Find(entry => entry.rarity == characterRarity);
 
+    public Element GetElement(CharacterElement element) => elementsList.First(entry => entry.element == element);
+
+    public Class GetClass(CharacterClass charClass) => classList.First(entry => entry.charClass == charClass);
+
     public Dialogue? GetDialogue(string? id) => dialogues.Find(dialogue => dialogue.id == id);
 
     /// <summary>An unknown name gives the first icon.</summary>

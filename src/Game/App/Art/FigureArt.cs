@@ -30,12 +30,11 @@ public static class FigureArt
 
     /// <summary>An idling <see cref="Puppet"/> that fills its parent, whose height so sets its size.</summary>
     public static AssetReference<Template> ScreenTemplate(string figure) =>
-        Reference($"{figure}/screen", figure, rig => Group(figure).With(Idling(rig)));
+        Reference($"{figure}/screen", figure, rig => Group(figure).With(Idling(rig)).With(new CharacterSpecialSkillUI()));
 
-    /// <summary>An idling <see cref="Puppet"/> at its drawn size, placed by its feet.</summary>
+    /// <summary>A fighter, placed by its feet.</summary>
     public static AssetReference<Template> BattleTemplate(string figure) =>
-        Reference($"{figure}/battle", figure, rig =>
-            Figure(out var puppet, Rig.Side, rig.Name).Do(_ => puppet.Play(BattleIdleClip)));
+        Reference($"{figure}/battle", figure, CharacterIA.Build);
 
     private static AssetReference<Template> Reference(string key, string figure, Func<Rig, Node> build) =>
         new(key, () =>

@@ -18,5 +18,6 @@ public sealed class GameSceneInstaller : Installer
         Container.NonLazy<PlayFabManager>();
         Container.SingleWithInterfaces<TimeScaleManager>();
         Container.SingleWithInterfaces<FriendsCountProvider>();
+        Container.SingleWithInterfaces<VFXProvider>();
     }
 }

@@ -24,6 +24,14 @@ public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
         managers.AllowActivation = true;
         await managers;
         await Frames.RealDelay(TitleSeconds);
-        await SceneChanger.Instance.GoHome("home", true);
+        if (IntroBattleManager.IsDue)
+        {
+            LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
+            await SceneChanger.Instance.LoadScene(IntroBattleManager.SceneName, true);
+        }
+        else
+        {
+            await SceneChanger.Instance.GoHome(LoadThisScreen.HOME, true);
+        }
     }
 }

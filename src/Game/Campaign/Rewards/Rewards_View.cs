@@ -38,9 +38,9 @@ public sealed partial class Rewards_View : Component
         rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
     }
 
-    public void Continue() => Leave(() => SceneChanger.Instance.GoHome("", false).Forget());
+    public void Continue() => Leave(() => CombatManager.Instance.GoBackHome(false));
 
-    public void NextLevel() => Leave(() => SceneChanger.Instance.GoPartySelection(false).Forget());
+    public void NextLevel() => Leave(() => CombatManager.Instance.LoadNextLevel(false));
 
     public void PlayerLevelUp(int levelFrom, int levelTo, Reward reward) =>
         playerLevelUpView.SetData(levelFrom, levelTo, reward);

@@ -21,7 +21,7 @@ public sealed partial class Affinity_View
                 .At(Anchor.Top, 0, top),
             Kit.Popup("AffinityPopup", Close,
                 Kit.Frame(Kit.Heading(("Party", "affinity")), 1240, Close, rows, Kit.Caption(("Party", "affinity_hint"))))
-                .Ref(out view.canvasPopup))
+                .Set<Modal>(modal => modal.Layer = BattleLayers.Menus).Ref(out view.canvasPopup))
             .With(view);
 
         void Close() => view.canvasPopup.Active = false;

@@ -10,10 +10,9 @@ public static class BattleLayers
 
     public const int Spotlight = 90;
     public const int Missiles = 105;
-
-    /// <summary>Under the numbers, which must stay readable through the brightest burst.</summary>
-    public const int SkillEffects = 108;
-
     public const int CutIn = 150;
-    public const int Menus = Layers.Popups;
+    public const int SkillEffects = 1000;
+
+    /// <summary>For popups that open while effects are playing.</summary>
+    public const int Menus = 1100;
 }

@@ -24,23 +24,23 @@ public partial class CombatManager
         AllyDeadEffect.Build().Sorted(BattleLayers.CutIn),
         SpecialSkillAnimationView.Build().Ref(out specialSkillAnimationView),
         Hud(title).Sorted(Layers.Screens).Ref(out hud),
+        UiShell.Build(EconomyBarSettings.Empty, Pause),
         PauseMenu.Build(GoBackHome).Ref(out pauseMenuCanvas),
         DefeatScreen().Ref(out defeatCanvas),
         LocalVictoryScreen().Ref(out victoryCanvas),
         ReportFailedPopup().Ref(out reportFailedCanvas),
+        Dialogue_View.Build().Ref(out dialogueView),
+        Rewards_View.Build().Ref(out rewardsView),
         ResultExtras().Ref(out resultExtras),
         StatisticsPopup.Build(this).Ref(out statisticsPopup))
-        .With(out timeManager).With(new Skills_VFXController()).With(this)
-        .With(out ActiveViewManager views).Do(_ => views.defaultBackAction.Wire(Pause));
+        .With(out timeManager).With(new Skills_VFXController()).With(this);
 
     private Node Hud(Node title) => Group("Hud",
         Row(16,
             Kit.IconButton("Pause", out pauseButton, "icons/pause").OnClick(Pause),
             Kit.Pill(title.AtMost(440)).Tall(72))
             .At(Anchor.TopLeft, 28, 22),
-        Row(16,
-            Affinity_View.Build(playerFormation, enemyFormation, gap: 300).Ref(out affinityPanel))
-            .At(Anchor.Top, 0, 18),
+        Affinity_View.Build(playerFormation, enemyFormation, gap: 310, top: 12).Ref(out affinityPanel),
         Row(14, Kit.Icon("icons/timer", 56), Kit.Title(out var clock).Wide(150)).Named("Clock")
             .Sized(280, 124).Padded(0, 24, 0, 10).On("kit/panel-card-gold").At(Anchor.Top, 0, -26)
             .With(timeLimitCountdown = new TimerCountdown { lbl_timer = clock }),
@@ -59,7 +59,7 @@ public partial class CombatManager
                 Kit.BigButton("Retry", out _, ("Battle", "retry")).OnClick(RetryLevel)).Padded(0, 30, 0, 0))
             .With(new Entrance { FromScale = 0.8f }));
 
-    private Node LocalVictoryScreen() => Kit.Popup("Victory", GoBackHome,
+    private Node LocalVictoryScreen() => Kit.Popup("LocalVictory", GoBackHome,
         Kit.Confetti(),
         Column(32,
             Combat.CombatStatistics.Build(),

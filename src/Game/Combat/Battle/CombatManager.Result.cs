@@ -9,7 +9,9 @@ public partial class CombatManager
     private const int ReportedSurvivors = 3;
 
     private Rewards_View rewardsView = null!;
-    private ArenaResultPopup arenaResultPopup = null!;
+    private Node resultExtras = null!;
+    private Node mvpPanel = null!;
+    private Node statisticsPopup = null!;
     private Node reportFailedCanvas = null!;
 
     /// <summary>The victory's reward window is on the screen.</summary>
@@ -88,7 +90,7 @@ public partial class CombatManager
 
     public void GoToRoster()
     {
-        LoadThisScreen.screenToOpen = "roster";
+        LoadThisScreen.screenToOpen = LoadThisScreen.ROSTER;
         GoBackHome();
     }
 
@@ -123,10 +125,17 @@ public partial class CombatManager
         audio.PlaySound(victory ? audio.victoryMusic : audio.defeatMusic);
     }
 
+    protected void ShowResultExtras(bool withMvp)
+    {
+        mvpPanel.Active = withMvp;
+        resultExtras.Active = true;
+    }
+
     private IEnumerator ShowGameOverCanvas(bool victory, float waitTime)
     {
         yield return Wait.RealSeconds(waitTime);
         timeManager.SetSpeed(1);
+        hud.Active = false;
         if (victory)
         {
             CompleteLevel();
@@ -143,6 +152,7 @@ public partial class CombatManager
         if (!ShowLeagueResult(victory: false, rank: ""))
         {
             defeatCanvas.Active = true;
+            ShowResultExtras(withMvp: false);
         }
     }
 
@@ -164,6 +174,7 @@ public partial class CombatManager
         if (reward is not null)
         {
             rewardsView.ShowReward(reward, lastLevelCompleted);
+            ShowResultExtras(withMvp: true);
         }
 
         OnShowVictoryCanvas?.Invoke();
@@ -174,11 +185,6 @@ public partial class CombatManager
     {
         switch (PlayFabData.CurrentGameMode)
         {
-            case GameModes.Arena:
-                arenaResultPopup.Node.Active = true;
-                arenaResultPopup.SetData(localizationService, victory, rank);
-                arenaResultPopup.SetMVP(playerFormation.GetMVP()!, characterResolver);
-                return true;
             case GameModes.Tournament or GameModes.Draft:
                 GoBackHome();
                 return true;

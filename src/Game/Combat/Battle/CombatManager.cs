@@ -19,10 +19,10 @@ public partial class CombatManager : Component
     protected Node victoryCanvas = null!;
 
     [Inject] private readonly IVFXProvider VFXProvider = null!;
-    [Inject] private readonly ILocalizationService localizationService = null!;
     [Inject] private readonly ICharacterAssetReferenceResolver characterResolver = null!;
 
     private Node victoryMVPCharacterContainer = null!;
+    private Node hud = null!;
     private Node defeatCanvas = null!;
     private Node pauseMenuCanvas = null!;
     private Button pauseButton = null!;
@@ -42,7 +42,7 @@ public partial class CombatManager : Component
     /// <summary>The manager of the latest battle scene.</summary>
     public static CombatManager Instance { get; private set; } = null!;
 
-    public static bool CombatStarted { get; protected set; }
+    public static bool CombatStarted { get; private set; }
 
     public static bool CombatFinished { get; private set; }
 
@@ -53,6 +53,8 @@ public partial class CombatManager : Component
     public static bool IsFighting => CombatStarted && !CombatFinished && !SpecialSkillActive;
 
     public Template<InfoPopup> prefabDamagePopup { get; } = new(InfoPopup.Build);
+
+    public static void ForgetLastBattle() => CombatStarted = CombatFinished = false;
 
     public void StartCombat()
     {
@@ -67,8 +69,8 @@ public partial class CombatManager : Component
         // Set now, so that the league shows its result however the battle is left.
         LoadThisScreen.screenToOpen = PlayFabData.CurrentGameMode switch
         {
-            GameModes.Tournament => "Tournament_Result",
-            GameModes.Draft => "Draft_Result",
+            GameModes.Tournament => LoadThisScreen.TOURNAMENT_RESULT,
+            GameModes.Draft => LoadThisScreen.DRAFT_RESULT,
             _ => LoadThisScreen.screenToOpen,
         };
     }
@@ -117,6 +119,7 @@ public partial class CombatManager : Component
     {
         if (deathExplotions?.GetNextExplotion() is { } explosion)
         {
+            AudioManager.Instance.PlaySound(Assets.Clip("effects/death"));
             explosion.Active = true;
             explosion.GlobalPosition = position;
             var drift = new Vector2(-1.5f * Camera.DefaultPixelsPerUnit, 0);
@@ -127,8 +130,7 @@ public partial class CombatManager : Component
     protected override void OnCreate()
     {
         Instance = this;
-        CombatStarted = false;
-        CombatFinished = false;
+        ForgetLastBattle();
     }
 
     protected override void OnEnable()
@@ -211,14 +213,14 @@ public partial class CombatManager : Component
         if (victory && GetPlayerPartyMVP() is { } mvp)
         {
             victoryMVPCharacterContainer.DestroyChildren();
-            var art = Assets_ReferencesManager.Instance.GetCharacterUIPrefab(mvp.stats.id);
+            var art = Assets_ReferencesManager.Instance.GetCharacterUITemplate(mvp.stats.id);
             var template = await characterResolver.Resolve(art);
             if (IsDestroyed)
             {
                 return;
             }
 
-            template.Instantiate(victoryMVPCharacterContainer);
+            template?.Instantiate(victoryMVPCharacterContainer);
         }
 
         CombatFinished = true;

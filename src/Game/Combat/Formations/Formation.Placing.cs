@@ -64,11 +64,11 @@ public sealed partial class Formation
         {
             try
             {
-                var art = Assets_ReferencesManager.Instance.GetCharacterBattlePrefab(character.id);
+                var art = Assets_ReferencesManager.Instance.GetCharacterBattleTemplate(character.id);
                 var loading = characterResolver.Resolve(art);
                 await earlier;
                 var template = await loading;
-                if (!IsDestroyed && clearedBefore == timesCleared)
+                if (template is not null && !IsDestroyed && clearedBefore == timesCleared)
                 {
                     change(template);
                 }

@@ -7,6 +7,7 @@ public sealed partial class PartySelection
     public static Node[] BuildScene()
     {
         var (screen, dragging) = (new PartySelection(), new PartyDragAndDrop());
+        var title = new LocalizableItem { GroupId = "Party", ItemId = "title" };
         var field = World(InWorld("Field",
             LayeredBattleBackground.Build(),
             dragging.BuildFloor(),
@@ -15,15 +16,16 @@ public sealed partial class PartySelection
         return
         [
             Point("Camera").With(new Camera()),
-            Point("Views").With(new ActiveViewManager()),
+            UiShell.Build(EconomyBarSettings.For(EconomyBarLayout.PartySelection, title), screen.GoBackHome)
+                .Ref(out screen.economyBarController),
             Group("PartySelection",
                 field,
                 Group("Interface", screen.Summary(), screen.Tray()).Sorted(Layers.Screens),
                 Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 560, top: 22)
                     .Sorted(Layers.Screens),
+                Dialogue_View.Build().Ref(out screen.dialogueView),
                 screen.RefusedPopup().Ref(out screen.refusedPopup))
-                .With(screen).With(dragging)
-                .With(new UI_RelayView(screen.GoBackHome)).WithTopBar(EconomyBarLayout.PartySelection, ("Party", "title")),
+                .With(screen).With(dragging),
         ];
     }
 

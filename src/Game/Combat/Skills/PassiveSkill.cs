@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Vrel.Combat;
 
 /// <summary>A skill that fires by itself when its trigger's event happens.</summary>
-public partial class PassiveSkill
+public class PassiveSkill
 {
     /// <summary>Also the item of the "PassiveSkills" texts that names it.</summary>
     public string id = "";
@@ -48,4 +48,6 @@ public partial class PassiveSkill
 
     [JsonIgnore]
     public Trait?[] TargetTraits => string.IsNullOrEmpty(traits) ? [] : TraitList.Authored.Resolve(traits);
+
+    public CharacterIA?[] GetTargets(CharacterIA attacker) => SkillEffect.TargetsOf(SkillEffects, attacker);
 }
