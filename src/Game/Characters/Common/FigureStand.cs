@@ -3,7 +3,7 @@ namespace Vrel.Characters;
 /// <summary>The spot on a screen where a character's living figure stands. One who is not recruited stands in shadow.</summary>
 public sealed class FigureStand : Component
 {
-    private static readonly Color Shadowed = Color.Lerp(Palette.Muted, Palette.Panel, 0.3f);
+    private static readonly Color Shadowed = Color.Lerp(Palette.Muted, Palette.Panel, 0.4f);
 
     private string? characterId;
     private bool locked;
@@ -66,9 +66,5 @@ public sealed class FigureStand : Component
         }
     }
 
-    private void Light()
-    {
-        puppet?.Grey = locked;
-        puppet?.Color = locked ? Shadowed : Palette.White;
-    }
+    private void Light() => puppet?.Color = locked ? Shadowed : Palette.White;
 }

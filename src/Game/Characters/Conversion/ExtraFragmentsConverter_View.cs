@@ -15,10 +15,10 @@ public sealed class ExtraFragmentsConverter_View : Component
     public static Node Build() => Kit.Window<ExtraFragmentsConverter_View>(
         "Conversion", ("Roster", "surplus_title"), 1180, view => view.Hide(), view =>
         [
-            Kit.Body(("Roster", "surplus_text")),
+            Kit.Body(("Roster", "surplus_text")).Wide(900),
             Kit.Inset(0, Grid(SlotsInARow, new(SlotSize), 16).Ref(out view.removedFragmentsContainer)),
+            Kit.Icon("kit/arrow-down", 56),
             Row(16,
-                Kit.Icon("kit/arrow-right", 56),
                 Kit.Icon(out view.addedCurrencyIcon, 104).Containing(Kit.Sparkles()),
                 Kit.Title(out view.addedCurrencyText)),
             Kit.Button("Continue", ("Roster", "continue")).OnClick(view.Hide),

@@ -3,7 +3,7 @@ namespace Vrel.Characters;
 public sealed partial class CharacterProfile
 {
     /// <summary>The workshop's dais, from the middle of the screen.</summary>
-    private static readonly Vector2 Dais = new(-440, -300);
+    private static readonly Vector2 Dais = new(-440, -316);
 
     private Label charName = null!;
     private Label level = null!;
@@ -77,14 +77,14 @@ public sealed partial class CharacterProfile
                 Group("Rarity", Picture(out rarityBackground, "kit/bar-fill").Fill(), Kit.Tag(out rarityName)).Sized(180, 40),
                 Kit.Icon(out classIcon, 44),
                 Kit.Tag(out charClass)))
-            .Named("Name").Moved(0, 655),
+            .Named("Name").Moved(0, 672),
         Kit.Icon(out img_charLocked, 96, "kit/lock").Moved(230, 50),
         Point("GainsSpot", increasedStats).Moved(310, 440),
         Point("Browse",
             Kit.IconButton("PreviousHero", "kit/arrow-left").Moved(-440, 0).OnClick(ShowPrevious),
             Kit.IconButton("NextHero", "kit/arrow-right").Moved(440, 0).OnClick(ShowNext))
             .Moved(0, 260).Ref(out browseButtons),
-        Fragments().Moved(0, -150));
+        Fragments().Moved(0, -142));
 
     private Node Fragments() => Row(16,
         Kit.Portrait(out shardPortrait, out frameShard, out backShard, 116).Containing(
@@ -101,7 +101,7 @@ public sealed partial class CharacterProfile
     private Node Sheet(Skill_Popup skillPopup) => Kit.Panel(14,
         Row(10,
             Kit.Section((HeroStats.TextGroup, "level")),
-            Kit.Title(out level),
+            Row(0, Kit.Title(out level)).Named("HeroLevel"),
             Kit.Number("/").Tinted(Palette.Muted),
             Kit.Number(out maxLevel).Tinted(Palette.Muted),
             Spacer(),

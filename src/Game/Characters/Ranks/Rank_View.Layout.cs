@@ -14,14 +14,15 @@ public sealed partial class Rank_View
     {
         view = new Rank_View();
         return Group("Rank",
-            Kit.Sparkles(5).Fill(16, 16, 16, 140).Ref(out view.panelAnim1),
-            Kit.Icon("kit/arrow-up", 56).With(new Sway { Shift = new(0, 7), Period = 0.9f })
-                .At(Anchor.Right, 6, -14).Ref(out view.panelAnim2),
-            Kit.Icon(out view.charLock, 64, "kit/lock").At(Anchor.Left, 14, -14),
-            view.Stars(32).At(Anchor.Bottom, 0, 68),
-            view.FragmentBar().Sized(204, 36).Overlaid(Kit.Icon("icons/fragment", 48).At(Anchor.Left, -24))
-                .At(Anchor.Bottom, 8, 28).Ref(out view.panelSearch),
-            Kit.SmallButton("Join", out view.btn_recruit, ("Roster", "recruit")).At(Anchor.Bottom, 0, -6).OnClick(recruit))
+            Kit.Sparkles(2).Fill(30, 30, 30, 200).Ref(out view.panelAnim1),
+            Kit.Icon(out view.charLock, 64, "kit/lock").At(Anchor.BottomLeft, 6, 134),
+            view.Stars(34).At(Anchor.Bottom, 0, 64),
+            view.FragmentBar().Sized(236, 36).Overlaid(Kit.Icon("icons/fragment", 48).At(Anchor.Left, -24))
+                .At(Anchor.Bottom, 6, 26).Ref(out view.panelSearch),
+            Kit.SmallButton("Join", out view.btn_recruit, ("Roster", "recruit")).Wide(240).At(Anchor.Bottom, 0, -10)
+                .OnClick(recruit),
+            Kit.Icon("kit/arrow-up", 56).With(new Sway { Shift = new(0, 6), Period = 0.9f })
+                .At(Anchor.BottomRight, -2, 20).Ref(out view.panelAnim2))
         .With(view);
     }
 

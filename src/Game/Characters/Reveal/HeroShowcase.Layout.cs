@@ -13,12 +13,12 @@ public abstract partial class HeroShowcase
         Kit.Backdrop("scenes/reveal"),
         Kit.Rays(Palette.White, 1300).Ref(out rays).Faded(0.75f),
         Kit.Icon("kit/glow", 900).Faded(0.45f).With(new Sway { Swell = 0.06f }),
-        Group("Hero", FigureStand.Build(out uiTemplateParent, 680, alwaysLit: true)).Sized(0).Moved(0, -320)
+        Group("Hero", FigureStand.Build(out uiTemplateParent, 680, alwaysLit: true)).Sized(0).Moved(0, -328)
             .With(new Entrance { FromScale = 0.2f, Delay = 0.15f }),
         Kit.Sparkles(14).Sized(800, 700),
         Kit.Display(headline).Tinted(Palette.Energy).AtMost(1200).At(Anchor.Top, 0, 50)
             .With(new Entrance { FromScale = 2.4f, Delay = 0.3f }),
-        Row(4).Named("Stars").Tall(StarSize).Ref(out rankContainer).At(Anchor.Bottom, 0, 56),
+        Row(4).Named("Stars").Tall(StarSize).Ref(out rankContainer).At(Anchor.Bottom, 0, 36),
         Card(crest).At(Anchor.Left, 60).With(new Entrance { FromOffset = new(-240, 0), Delay = 0.5f }),
         rightWing.At(Anchor.Right, 40).With(new Entrance { FromOffset = new(240, 0), Delay = 0.6f }),
         Kit.BigButton("Continue", out btn_Continue, ("Roster", "continue")).OnClick(Continue)

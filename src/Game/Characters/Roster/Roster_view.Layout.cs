@@ -21,7 +21,7 @@ public sealed partial class Roster_view
     {
         view = new Roster_view { charProfile = profile };
         var dealerWindow = ScrapDealerWindow.Build().Ref(out ScrapDealerWindow dealer);
-        var cards = Grid(6, Roster_Character.CardSize, 16).Named("Cards").Padded(12, 12, 12, 40).Aligned(Anchor.TopLeft)
+        var cards = Grid(5, Roster_Character.CardSize, 18).Named("Cards").Padded(12, 12, 12, 40).Aligned(Anchor.TopLeft)
             .Ref(out view.rosterContainer);
         return Group("Roster",
             Kit.Backdrop("scenes/backdrop"),

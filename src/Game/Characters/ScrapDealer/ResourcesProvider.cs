@@ -8,7 +8,7 @@ public sealed class ResourcesProvider : Component
     private readonly Template<SelectableCharacterItemView> characterResetTemplate =
         new(SelectableCharacterItemView.BuildSelectable);
 
-    private readonly Template<UI_Reward_Item> rewardTemplate = new(() => Kit.Slot(out UI_Reward_Item _));
+    private readonly Template<UI_Reward_Item> rewardTemplate = new(() => Kit.Slot(out UI_Reward_Item _, 136));
 
     private SelectableCharacterItemView? selectableCharacterItemView;
     private UI_Reward_Item? goldItem;
