@@ -23,8 +23,8 @@ public abstract partial class HeroShowcase
         rightWing.At(Anchor.Right, 40).With(new Entrance { FromOffset = new(240, 0), Delay = 0.6f }),
         Kit.BigButton("Continue", out btn_Continue, ("Roster", "continue")).OnClick(Continue)
             .At(Anchor.BottomRight, 90, 50).With(new Entrance { FromScale = 0.6f, Delay = 0.7f }),
-        Kit.Confetti().Pinned(Anchor.Bottom, -420, 120),
-        Kit.Confetti().Pinned(Anchor.Bottom, 420, 120),
+        Kit.Confetti().Pinned(Anchor.Center, -280, 80),
+        Kit.Confetti().Pinned(Anchor.Center, 280, 80),
         Shade(Palette.White).Ref(out flash))
         .Ref(out canvas).With(this);
 

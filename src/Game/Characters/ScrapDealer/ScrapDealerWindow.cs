@@ -163,6 +163,6 @@ public sealed partial class ScrapDealerWindow : Component
     {
         selectedCharacterView.SetState(false);
         resourcesProvider.ClearData(removeCharacterItem: true);
-        chooseHint.Active = true;
+        chooseHint.Active = HasResetsLeft;
     }
 }

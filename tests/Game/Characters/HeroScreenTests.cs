@@ -1,0 +1,81 @@
+using Vrel.Backend;
+using Vrel.Characters;
+using Vrel.Engine;
+
+namespace Vrel.Tests.Game.Characters;
+
+public sealed class HeroScreenTests : HeroScreensStage
+{
+    [Fact]
+    public void The_roster_leads_with_who_can_join_then_the_crew_then_the_nearest_to_joining()
+    {
+        Hero("bramble").level = 9;
+        PlayFabData.fragmentInventory.SetFragments("char_dottie", 9);
+        PlayFabData.fragmentInventory.SetFragments("char_lumen", 5);
+        PlayFabData.fragmentInventory.SetFragments("char_zero", 25);
+        Find<Roster_view>().ShowRoster();
+
+        Assert.Equal(
+            ["Pip", "Bramble", "Vazoveruz", "Dottie", "Zero", "Lumen"],
+            Find<Roster_view>().characterViews.Take(6).Select(card => card.GetCharData().Name));
+    }
+
+    [Fact]
+    public void A_filter_chosen_during_the_reveal_holds_and_the_profile_steps_within_it()
+    {
+        var roster = Find<Roster_view>();
+        roster.ShowRoster();
+        Run(0.15f);
+        roster.SetTraitFilter("amphibian");
+        Run(2);
+        var shown = roster.characterViews.FindAll(card => card.Node.Active).ConvertAll(card => card.GetCharData());
+        Assert.Equal(roster.FilteredCharacters, shown);
+
+        Open(shown[0]);
+        Profile.ShowPrevious();
+        Assert.Same(shown[^1], Profile.charData);
+        Profile.ShowNext();
+        Assert.Same(shown[0], Profile.charData);
+    }
+
+    [Fact]
+    public void A_profile_opened_without_the_roster_stays_on_its_hero_and_shows_one_figure()
+    {
+        Profile.SetCharData(Hero("zero"));
+        Open(Hero("pip"));
+        Profile.ShowNext();
+        Run(0.2f);
+
+        Assert.Same(Hero("pip"), Profile.charData);
+        Assert.Equal("pip", Assert.Single(Profile.Node.FindAll<Puppet>()).Rig!.Name);
+    }
+
+    [Theory]
+    [InlineData(5, null, 5)]
+    [InlineData(5, 3, 3)]
+    [InlineData(5, 9, 5)]
+    [InlineData(10, 10, 7)]
+    public void The_portrait_opens_at_the_remembered_rank_that_exists_and_was_reached(int rank, int? stored, int expected)
+    {
+        Hero("bramble").rank = rank;
+        if (stored is { } choice)
+        {
+            Prefs.SetInt("profilePortrait_char_bramble", choice);
+        }
+
+        Open(Hero("bramble"));
+
+        Assert.Equal(expected, Scenes.FindAll<PortraitSelector>().Single(dot => dot.Node.Scale.X == 1).Rank);
+    }
+
+    [Theory]
+    [InlineData(3, "fff----", 2)]
+    [InlineData(7, "fffffff", 6)]
+    [InlineData(8, "Xffffff", 0)]
+    [InlineData(14, "XXXXXXX", 6)]
+    public void Seven_stars_show_fourteen_ranks(int rank, string stars, int newest)
+    {
+        Assert.Equal(stars, string.Concat(Enumerable.Range(0, 7).Select(i => RankStars.Choose(i, rank, 'f', 'X', '-'))));
+        Assert.Equal(newest, RankStars.Newest(rank));
+    }
+}

@@ -1,0 +1,43 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Vrel.Backend;
+using Vrel.Characters;
+using Vrel.Engine;
+using Vrel.Tests.Game.App;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.Characters;
+
+/// <summary>A new player's hero screens, on the real backend.</summary>
+public abstract class HeroScreensStage : AppStage
+{
+    protected HeroScreensStage()
+    {
+        LaunchToHome();
+        LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
+        var homeScreen = HomeScreen.Build(out var home);
+        Screens = Show(Nodes.Group("Home", homeScreen, HeroScreens.Build(home, out var profile)));
+        Profile = profile;
+        Run(0.2f);
+        Calls.Clear();
+    }
+
+    protected Node Screens { get; }
+
+    protected CharacterProfile Profile { get; }
+
+    protected static Character_data Hero(string name) => PlayFabData.GetCharacter($"char_{name}")!;
+
+    protected static T Find<T>()
+        where T : Component => Scenes.Find<T>(includeInactive: true)!;
+
+    protected void Open(Character_data hero)
+    {
+        Profile.SetCharData(hero);
+        Profile.Show();
+        Run(0.1f);
+    }
+
+    protected void StageResult(string function, string? json) => StagedReplies[function] = JsonConvert.SerializeObject(
+        new { code = 200, data = new { FunctionName = function, FunctionResult = json is null ? null : JToken.Parse(json) } });
+}
