@@ -16,20 +16,24 @@ public abstract class HeroScreensStage : AppStage
         LaunchToHome();
         LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
         var homeScreen = HomeScreen.Build(out var home);
-        Screens = Show(Nodes.Group("Home", homeScreen, HeroScreens.Build(home, out var profile)));
-        Profile = profile;
+        Screens = Show(Nodes.Group("Home", homeScreen, HeroScreens.Build(home, out _)));
         Run(0.2f);
         Calls.Clear();
     }
 
     protected Node Screens { get; }
 
-    protected CharacterProfile Profile { get; }
+    protected static CharacterProfile Profile => Find<CharacterProfile>();
 
     protected static Character_data Hero(string name) => PlayFabData.GetCharacter($"char_{name}")!;
 
     protected static T Find<T>()
-        where T : Component => Scenes.Find<T>(includeInactive: true)!;
+        where T : Component
+    {
+        // The test runner swaps in its own synchronization context; a step puts the frame loop's back.
+        Stage.Step(0);
+        return Scenes.Find<T>(includeInactive: true)!;
+    }
 
     protected void Open(Character_data hero)
     {

@@ -93,7 +93,7 @@ public sealed class ProgressionTests : HeroScreensStage
         Assert.Contains("updateMissionsProgress", Calls);
     }
 
-    private void Gain(string hero)
+    private static void Gain(string hero)
     {
         Profile.SetCharData(Hero(hero));
         Profile.Show();

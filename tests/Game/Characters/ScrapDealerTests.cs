@@ -63,6 +63,7 @@ public sealed class ScrapDealerTests : HeroScreensStage
     [Fact]
     public void The_countdown_tells_once_that_the_day_is_over()
     {
+        Run(0.1f);
         var label = Show(ResetTimeCounter.Build(out var counter)).Find<Label>()!;
         var told = 0;
         counter.OnTimeReset += () => told++;
