@@ -11,7 +11,8 @@ public static class HeroScreens
             Roster_view.Build(out var roster, profile),
             profileScreen,
             AvatarSelectionView.Build().Ref(out AvatarSelectionView avatars),
-            PlayerProfileView.Build(avatars.Show, home.header.renameButton.Clicked.Invoke).Ref(out PlayerProfileView player));
+            PlayerProfileView.Build(avatars.Show, home.header.renameButton.Clicked.Invoke)
+                .Ref(out PlayerProfileView player));
 
         home.heroes.Opens(roster.ShowRoster);
         home.heroes.Node.WithBadges(new InGameNotification_Rank(), new InGameNotification_Recruit());

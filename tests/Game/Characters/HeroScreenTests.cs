@@ -55,7 +55,8 @@ public sealed class HeroScreenTests : HeroScreensStage
     [InlineData(5, 3, 3)]
     [InlineData(5, 9, 5)]
     [InlineData(10, 10, 7)]
-    public void The_portrait_opens_at_the_remembered_rank_that_exists_and_was_reached(int rank, int? stored, int expected)
+    public void The_portrait_opens_at_the_remembered_rank_that_exists_and_was_reached(
+        int rank, int? stored, int expected)
     {
         Hero("bramble").rank = rank;
         if (stored is { } choice)
@@ -75,7 +76,8 @@ public sealed class HeroScreenTests : HeroScreensStage
     [InlineData(14, "XXXXXXX", 6)]
     public void Seven_stars_show_fourteen_ranks(int rank, string stars, int newest)
     {
-        Assert.Equal(stars, string.Concat(Enumerable.Range(0, 7).Select(i => RankStars.Choose(i, rank, 'f', 'X', '-'))));
+        Assert.Equal(
+            stars, string.Concat(Enumerable.Range(0, 7).Select(i => RankStars.Choose(i, rank, 'f', 'X', '-'))));
         Assert.Equal(newest, RankStars.Newest(rank));
     }
 }

@@ -42,6 +42,9 @@ public abstract class HeroScreensStage : AppStage
         Run(0.1f);
     }
 
-    protected void StageResult(string function, string? json) => StagedReplies[function] = JsonConvert.SerializeObject(
-        new { code = 200, data = new { FunctionName = function, FunctionResult = json is null ? null : JToken.Parse(json) } });
+    protected void StageResult(string function, string? json)
+    {
+        var data = new { FunctionName = function, FunctionResult = json is null ? null : JToken.Parse(json) };
+        StagedReplies[function] = JsonConvert.SerializeObject(new { code = 200, data });
+    }
 }

@@ -82,14 +82,15 @@ public sealed class ProgressionTests : HeroScreensStage
         PlayFabData.fragmentInventory.SetFragments("char_zero", 60);
         StageResult(
             "unlockCharacter",
-            "{resultCode: 'OK', characterID: 'char_zero', unlockCost: '50', initialRank: '5', chaptersUpdateNeeded: 'True'}");
+            "{resultCode: 'OK', characterID: 'char_zero', unlockCost: '50', initialRank: '5', "
+            + "chaptersUpdateNeeded: 'True'}");
         Open(Hero("zero"));
         Press("Recruit");
         Run(0.2f);
 
         Assert.Equal((true, 5, 10), (Hero("zero").IsUnlocked, Hero("zero").rank, Hero("zero").OwnedFragments));
-        Assert.Equal(
-            ChaptersCollectionStatus.Unlocked, PlayFabData.chaptersProgression[GameModes.Girls]["char_zero"].chapterStatus);
+        var story = PlayFabData.chaptersProgression[GameModes.Girls]["char_zero"];
+        Assert.Equal(ChaptersCollectionStatus.Unlocked, story.chapterStatus);
         Assert.Contains("updateMissionsProgress", Calls);
     }
 

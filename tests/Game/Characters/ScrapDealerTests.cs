@@ -35,7 +35,8 @@ public sealed class ScrapDealerTests : HeroScreensStage
         Run(0.1f);
         Assert.Equal((3, gems, true), (Hero("bramble").level, PlayFabData.currencies.Gems, pay.Interactable));
 
-        StageResult(Reset, "{ResultCode: 'OK', LevelUpCost: {gold: 1200, characterXP: 0}, CharacterId: 'char_bramble'}");
+        StageResult(
+            Reset, "{ResultCode: 'OK', LevelUpCost: {gold: 1200, characterXP: 0}, CharacterId: 'char_bramble'}");
         var gold = PlayFabData.currencies.Gold;
         Press("PayWithGems");
         Run(0.1f);
@@ -84,5 +85,6 @@ public sealed class ScrapDealerTests : HeroScreensStage
         Run(1);
     }
 
-    private static void Choose() => Find<ScrapDealerWindow>().Node.Find("char_bramble")!.Require<Button>().Clicked.Invoke();
+    private static void Choose() =>
+        Find<ScrapDealerWindow>().Node.Find("char_bramble")!.Require<Button>().Clicked.Invoke();
 }

@@ -1,6 +1,8 @@
 namespace Vrel.Characters;
 
-/// <summary>The spot on a screen where a character's living figure stands. One who is not recruited stands in shadow.</summary>
+/// <summary>
+/// The spot on a screen where a character's living figure stands. One who is not recruited stands in shadow.
+/// </summary>
 public sealed class FigureStand : Component
 {
     private static readonly Color Shadowed = Color.Lerp(Palette.Muted, Palette.Panel, 0.4f);

@@ -1,3 +1,4 @@
 namespace Vrel.Characters;
 
-public sealed record ConvertExtraFragmentsResult(string[] maxedCharactersIds, string rewardCurrencyId, int rewardCurrencyAmount);
+public sealed record ConvertExtraFragmentsResult(
+    string[] maxedCharactersIds, string rewardCurrencyId, int rewardCurrencyAmount);

@@ -8,11 +8,13 @@ public sealed class ExtraFragmentsConverter(ExtraFragmentsConverter_View view) :
     public const int MAX_RANK = 14;
 
     public static Node Build() =>
-        ExtraFragmentsConverter_View.Build().Ref(out ExtraFragmentsConverter_View view).With(new ExtraFragmentsConverter(view));
+        ExtraFragmentsConverter_View.Build().Ref(out ExtraFragmentsConverter_View view)
+            .With(new ExtraFragmentsConverter(view));
 
     public void CheckMaxedCharacters()
     {
-        var maxed = PlayFabData.playerCharactersRoster.FindAll(hero => hero.rank >= MAX_RANK && hero.OwnedFragments > 0);
+        var maxed =
+            PlayFabData.playerCharactersRoster.FindAll(hero => hero.rank >= MAX_RANK && hero.OwnedFragments > 0);
         if (maxed.Count > 0)
         {
             ConvertExtraCharacterFragments([.. maxed.Select(hero => hero.id)]);

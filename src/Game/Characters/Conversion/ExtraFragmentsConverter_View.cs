@@ -24,7 +24,8 @@ public sealed class ExtraFragmentsConverter_View : Component
             Kit.Button("Continue", ("Roster", "continue")).OnClick(view.Hide),
         ]);
 
-    public void ShowPanel(IReadOnlyDictionary<string, int> removedFragments, string addedCurrencyId, int addedCurrencyAmount)
+    public void ShowPanel(
+        IReadOnlyDictionary<string, int> removedFragments, string addedCurrencyId, int addedCurrencyAmount)
     {
         removedFragmentsContainer.DestroyChildren();
         removedFragmentsContainer.Require<GridLayout>().Columns = Math.Clamp(removedFragments.Count, 1, SlotsInARow);

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vrel.Characters;
 
-/// <summary>The profile's level-up panel. It changes the cache at once, and leaves the backend to the batcher.</summary>
+/// <summary>
+/// The profile's level-up panel. It changes the cache at once, and leaves the backend to the batcher.
+/// </summary>
 public sealed partial class LevelUp : Component
 {
     public const float NOT_ENOUGH_RESOURCES_POPUP_TIME = 2;

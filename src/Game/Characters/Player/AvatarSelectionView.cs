@@ -21,7 +21,8 @@ public sealed class AvatarSelectionView : Component
                     Kit.Section(("PlayerProfile", "current_avatar")),
                     PlayerAvatarView.Build(out view.currentAvatar, 260),
                     Kit.Caption(("PlayerProfile", "avatar_hint")).Wide(280),
-                    Kit.Button("Continue", out view.continueButton, ("Roster", "continue")).OnClick(view.ContinuePressed)),
+                    Kit.Button("Continue", out view.continueButton, ("Roster", "continue"))
+                        .OnClick(view.ContinuePressed)),
                 Kit.Inset(0, Grid(5, new(TileSize), 8).Named("Avatars").Ref(out view.avatarsContainer))),
         ]);
 

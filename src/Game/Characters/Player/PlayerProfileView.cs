@@ -31,7 +31,8 @@ public sealed class PlayerProfileView : Component
                 Kit.Button("ChangeAvatar", ("PlayerProfile", "change_avatar")).Wide(420).OnClick(changeAvatar)),
         ]);
 
-    public static bool IsCharacterUnlocked(string characterId) => PlayFabData.GetCharacter(characterId) is { IsUnlocked: true };
+    public static bool IsCharacterUnlocked(string characterId) =>
+        PlayFabData.GetCharacter(characterId) is { IsUnlocked: true };
 
     public void Show() => Node.Active = true;
 
@@ -46,6 +47,8 @@ public sealed class PlayerProfileView : Component
     {
         PlayFabLogin.OnAvatarUpdated += UpdateUI;
         PlayFabLogin.OnUsernameUpdated += UpdateUI;
+        IdleGenerator.OnIdleRewardsClaim += UpdateUI;
+        IdleGeneratorsManager.OnIdleRewardsClaim += UpdateUI;
         UpdateUI();
     }
 
@@ -53,6 +56,8 @@ public sealed class PlayerProfileView : Component
     {
         PlayFabLogin.OnAvatarUpdated -= UpdateUI;
         PlayFabLogin.OnUsernameUpdated -= UpdateUI;
+        IdleGenerator.OnIdleRewardsClaim -= UpdateUI;
+        IdleGeneratorsManager.OnIdleRewardsClaim -= UpdateUI;
     }
 
     private void SetPlayerAvatar(string? avatarId)

@@ -1,6 +1,8 @@
 namespace Vrel.Characters;
 
-/// <summary>The portrait as the profile shows it: a dot for each rank, and a halo that grows with the one chosen.</summary>
+/// <summary>
+/// The portrait as the profile shows it: a dot for each rank, and a halo that grows with the one chosen.
+/// </summary>
 public sealed class CharacterPortraitProfileView : PortraitDetailedView
 {
     private PortraitSelector[] selectors = [];
@@ -18,7 +20,8 @@ public sealed class CharacterPortraitProfileView : PortraitDetailedView
             FigureStand.Build(out view.uiTemplateParent, 620, alwaysLit: true).With(out Button poke),
             Row(4,
                 [
-                    Arrow("PreviousPortrait", out view.previousPortraitButton, "kit/arrow-left").OnClick(view.PreviousPortrait),
+                    Arrow("PreviousPortrait", out view.previousPortraitButton, "kit/arrow-left")
+                        .OnClick(view.PreviousPortrait),
                     .. dots,
                     Arrow("NextPortrait", out view.nextPortraitButton, "kit/arrow-right").OnClick(view.NextPortrait),
                 ]).Named("PortraitRanks").Moved(0, -44))

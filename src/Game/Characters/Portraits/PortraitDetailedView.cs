@@ -1,6 +1,8 @@
 namespace Vrel.Characters;
 
-/// <summary>The profile's large figure, with arrows that choose the rank it is shown at. The device remembers the choice.</summary>
+/// <summary>
+/// The profile's large figure, with arrows that choose the rank it is shown at. The device remembers the choice.
+/// </summary>
 public class PortraitDetailedView : Component
 {
     public const float HIGHLIGHTED_STAR_SCALE = 1.4f;
@@ -82,7 +84,8 @@ public class PortraitDetailedView : Component
         }
     }
 
-    private static string PrefsKey(Character_data character) => CharacterProfile.PORTRAIT_PREFS_KEY_PREFIX + character.id;
+    private static string PrefsKey(Character_data character) =>
+        CharacterProfile.PORTRAIT_PREFS_KEY_PREFIX + character.id;
 
     private void StepTo(int rank)
     {

@@ -74,7 +74,8 @@ public sealed partial class CharacterProfile
         Column(6,
             Row(14, Kit.Icon(out elementIcon, 68), Kit.Title(out charName).AtMost(620)),
             Row(12,
-                Group("Rarity", Picture(out rarityBackground, "kit/bar-fill").Fill(), Kit.Tag(out rarityName)).Sized(180, 40),
+                Group("Rarity", Picture(out rarityBackground, "kit/bar-fill").Fill(), Kit.Tag(out rarityName))
+                    .Sized(180, 40),
                 Kit.Icon(out classIcon, 44),
                 Kit.Tag(out charClass)))
             .Named("Name").Moved(0, 672),
@@ -94,7 +95,8 @@ public sealed partial class CharacterProfile
         Kit.Button("RankUp", out btn_rankUp, (HeroStats.TextGroup, "rank_up"), Tone.Brass).Wide(320).OnClick(RankUp)
             .Overlaid(Kit.Sparkles()),
         Kit.Plate("FindFragments", out btn_search, Tone.Secondary,
-            Kit.Icon("icons/search", 48), Kit.Heading((HeroStats.TextGroup, "search")).AtMost(210)).Wide(320).OnClick(Search),
+            Kit.Icon("icons/search", 48),
+            Kit.Heading((HeroStats.TextGroup, "search")).AtMost(210)).Wide(320).OnClick(Search),
         Kit.Caption(out notInStore, (HeroStats.TextGroup, "not_in_store")).Sized(320, 100))
         .Named("Fragments").Tall(132).Padded(20, 0, 24, 0).On("kit/panel-dark");
 

@@ -1,4 +1,6 @@
 using Solmarch;
+using ProgressBySet = System.Collections.Generic.Dictionary<
+    string, System.Collections.Generic.Dictionary<string, Vrel.Model.MissionProgress>>;
 
 namespace Vrel.Characters;
 
@@ -22,14 +24,20 @@ public sealed partial class CharactersCollectionController
     {
         var missionsAddedProgress = Missions.AddProgress(MissionProgressCondition.LEVEL_UP_CHARACTER, nLevels);
         PlayFabClientAPI.Call(
-            "levelUpCharacter", new { characterID, nLevels, missionsAddedProgress }, OnLevelUpReply, showLoading: false);
+            "levelUpCharacter",
+            new { characterID, nLevels, missionsAddedProgress },
+            OnLevelUpReply,
+            showLoading: false);
     }
 
     public static void LevelUpSkill(Character_data character, Skill skill, int skillIndex)
     {
         skillBeingLeveledUp = skill;
         RequestSkillLevel(
-            character, skill.id, skillIndex, result => OnSkillReply(result, "SkillLevelUp", ref skillBeingLeveledUp.level));
+            character,
+            skill.id,
+            skillIndex,
+            result => OnSkillReply(result, "SkillLevelUp", ref skillBeingLeveledUp.level));
     }
 
     public static void LevelUpPassiveSkill(Character_data character, PassiveSkill passiveSkill, int skillIndex)
@@ -47,8 +55,7 @@ public sealed partial class CharactersCollectionController
         switch (result.Read<string>("result"))
         {
             case PlayFabCloudScriptResult.OK:
-                Missions.UpdateProgress(
-                    result.Read<Dictionary<string, Dictionary<string, MissionProgress>>>("missionsProgressUpdate") ?? []);
+                Missions.UpdateProgress(result.Read<ProgressBySet>("missionsProgressUpdate") ?? []);
                 OnCharacterUpdate?.Invoke();
                 break;
 

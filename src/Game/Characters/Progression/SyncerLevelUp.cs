@@ -31,7 +31,9 @@ public sealed class SyncerLevelUp : Component
     /// <summary>Cuts short the running wait, or else the next one.</summary>
     public void ForceSubmit() => forceSubmit = true;
 
-    /// <summary>Sends what is waiting now. Call it before any request whose outcome depends on a hero's level.</summary>
+    /// <summary>
+    /// Sends what is waiting now. Call it before any request whose outcome depends on a hero's level.
+    /// </summary>
     public void PopAndSubmitQueue()
     {
         if (queue.Count == 0)

@@ -18,7 +18,8 @@ public sealed partial class CharacterRankUp_View
             new AnimatorState("Waiting") { Exits = [(RANKUP_TRIGGER, "RankUp")] },
             new AnimatorState("RankUp", 0.2f) { Next = "Results" },
             new AnimatorState("Results") { Entered = () => view.ShowResults(true) });
-        return view.Stage("NewRank", ("Roster", "rank_up_done"), Kit.Icon("icons/crown", 130), stats).With(view.animator);
+        return view.Stage("NewRank", ("Roster", "rank_up_done"), Kit.Icon("icons/crown", 130), stats)
+            .With(view.animator);
     }
 
     private static Node Change(HeroStats.Stat stat, Comparison values) =>

@@ -1,6 +1,8 @@
 namespace Vrel.Characters;
 
-/// <summary>Seven stars show fourteen ranks: they fill from the left, and then turn into extended stars from the left.</summary>
+/// <summary>
+/// Seven stars show fourteen ranks: they fill from the left, and then turn into extended stars from the left.
+/// </summary>
 public static class RankStars
 {
     public static T Choose<T>(int position, int rank, T filled, T extended, T empty) =>

@@ -33,7 +33,8 @@ public sealed partial class Rank_View : Component
 
         for (var position = 0; position < MAX_STARS; position++)
         {
-            RankStars.Choose(position, character.rank, rankItem, extendedRankItem, rankItem_Empty).Instantiate(rankContainer);
+            RankStars.Choose(position, character.rank, rankItem, extendedRankItem, rankItem_Empty)
+                .Instantiate(rankContainer);
         }
 
         (txt_shards.Text, shardBar.Fill) = character.FragmentTarget is { } target

@@ -8,7 +8,9 @@ public abstract partial class HeroShowcase
     private static readonly Template<RankItem_UI> rankItem_Extended = Star(star => star.rankExtended);
     private static readonly Template<RankItem_UI> rankItem_Empty = Star(star => star.rankInactive);
 
-    /// <summary>The hidden stage. The hero's card stands in its left wing, with <paramref name="crest"/> on top.</summary>
+    /// <summary>
+    /// The hidden stage. The hero's card stands in its left wing, with <paramref name="crest"/> on top.
+    /// </summary>
     protected Node Stage(string name, Words headline, Node crest, Node rightWing) => Kit.Popup(name, Continue,
         Kit.Backdrop("scenes/reveal"),
         Kit.Rays(Palette.White, 1300).Ref(out rays).Faded(0.75f),
@@ -34,7 +36,8 @@ public abstract partial class HeroShowcase
     private Node Card(Node crest) => Kit.Panel(18,
         crest,
         Kit.Title(out charName).AtMost(380),
-        Group("Rarity", Picture(out rarityBackground, "kit/bar-fill").Fill(), Kit.Number(out rarityName)).Sized(260, 48),
+        Group("Rarity", Picture(out rarityBackground, "kit/bar-fill").Fill(), Kit.Number(out rarityName))
+            .Sized(260, 48),
         Kit.Divider(),
         Row(12, Kit.Icon(out elementIcon, 56), Kit.Number(out element).AtMost(310)),
         Row(12, Kit.Icon(out classIcon, 56), Kit.Number(out charClass).AtMost(310))).Wide(480);

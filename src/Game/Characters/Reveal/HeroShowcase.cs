@@ -1,6 +1,8 @@
 namespace Vrel.Characters;
 
-/// <summary>A hero on the stage, with their newest star being lit: what the reveal and the rank-up have in common.</summary>
+/// <summary>
+/// A hero on the stage, with their newest star being lit: what the reveal and the rank-up have in common.
+/// </summary>
 public abstract partial class HeroShowcase : Component
 {
     protected Character_data charData = null!;
@@ -69,5 +71,6 @@ public abstract partial class HeroShowcase : Component
     }
 
     private RankItem_UI CreateRankStar(int starIndex) =>
-        RankStars.Choose(starIndex, charData.rank, rankItem, rankItem_Extended, rankItem_Empty).Instantiate(rankContainer);
+        RankStars.Choose(starIndex, charData.rank, rankItem, rankItem_Extended, rankItem_Empty)
+            .Instantiate(rankContainer);
 }

@@ -31,10 +31,13 @@ public sealed partial class Roster_Character
                 .Tall(286).FillWidth(12, 12).At(Anchor.Top, 0, 12).Masked(radius: 16),
             FigureStand.Build(out card.uiTemplateParent, 296).Pinned(Anchor.Bottom, 0, 164),
             Kit.Icon(out card.element, 60).At(Anchor.TopLeft, -2, -2),
-            Group("Class", Shade(Palette.PanelDark).Fill(10), Picture(out card.frame).Fill(), Kit.Icon(out card.classIcon, 42))
-                .Sized(76).At(Anchor.TopRight, -6, -8),
+            Group("Class",
+                Shade(Palette.PanelDark).Fill(10),
+                Picture(out card.frame).Fill(),
+                Kit.Icon(out card.classIcon, 42)).Sized(76).At(Anchor.TopRight, -6, -8),
             Kit.LevelShield(out card.level).Scaled(0.9f).At(Anchor.BottomLeft, 2, 132).Ref(out card.levelPanel),
-            Row(4, Kit.Icon("icons/stat-power", 30), Kit.Tag(out card.txt_power)).Named("Power").Tall(40).Padded(10, 0, 16, 3)
+            Row(4, Kit.Icon("icons/stat-power", 30), Kit.Tag(out card.txt_power)).Named("Power").Tall(40)
+                .Padded(10, 0, 16, 3)
                 .On("kit/pill").At(Anchor.BottomRight, 6, 138).Ref(out card.powerPanel),
             Kit.Number(out card.charName).AtMost(280).At(Anchor.Bottom, 0, 98),
             Rank_View.BuildForCard(out card.rank, recruit: () => card.btn.Clicked.Invoke()));

@@ -35,7 +35,8 @@ public sealed partial class Roster_Character : Component
         frame.Sprite = rarity.frame;
         background.Sprite = rarity.backgroundRoster;
         backgroundInfo.Sprite = rarity.backgroundRosterInfo;
-        backgroundInfo.Color = character.IsUnlocked || character.HasFragmentsToAdvance ? Palette.White : Palette.PanelLight;
+        backgroundInfo.Color =
+            character.IsUnlocked || character.HasFragmentsToAdvance ? Palette.White : Palette.PanelLight;
         classIcon.Sprite = character.ClassArt.icon;
         element.Sprite = character.ElementArt.iconProfile;
         rank.LoadRank(character);

@@ -44,7 +44,8 @@ public class Roster_FilterSelector : Component
 
     public bool IsSelectable() => currentFilteredCharacters.Exists(hero => hero.HasTrait(myFilter));
 
-    public virtual void RefreshSelectorUI(List<string> activeFiltersList, List<Character_data> currentFilteredCharacters)
+    public virtual void RefreshSelectorUI(
+        List<string> activeFiltersList, List<Character_data> currentFilteredCharacters)
     {
         this.currentFilteredCharacters = currentFilteredCharacters;
         SetUI(IsSelectable(), activeFiltersList.Contains(myFilter));

@@ -42,7 +42,8 @@ public sealed partial class Roster_view
             .With(new ScrapDealerOpenButton(dealer)));
 
     private Node Filters() => Kit.Panel(8,
-        Row(0, Kit.Heading(("Roster", "traits")), Spacer(), Kit.CloseButton(out _).OnClick(ToggleFiltersPanel)).FillWidth(),
+        Row(0, Kit.Heading(("Roster", "traits")), Spacer(), Kit.CloseButton(out _).OnClick(ToggleFiltersPanel))
+            .FillWidth(),
         Roster_FilterSelector_All.Build(out filtersAllButton),
         Column(6).Named("Traits").FillWidth().Ref(out filterSelectorsContainer))
         .Named("Filters").Sized(490, 930).Aligned(Anchor.Top).Blocking()

@@ -20,7 +20,9 @@ public sealed partial class Roster_view : UI_View
 
         static (int Band, float Fragments, int Power, int Level) Key(Character_data hero) => hero.IsUnlocked
             ? (1, 0, hero.Power, hero.level)
-            : (hero.HasFragmentsToAdvance ? 2 : 0, (float)hero.OwnedFragments / hero.RankCosts.RecruitCost, hero.Power, 0);
+            : (hero.HasFragmentsToAdvance ? 2 : 0, Share(hero), hero.Power, 0);
+
+        static float Share(Character_data hero) => (float)hero.OwnedFragments / hero.RankCosts.RecruitCost;
     }
 
     public void ShowRoster()

@@ -118,5 +118,6 @@ public sealed class ResetPaymentProcess(SelectedCharacterView selectedCharacterV
     /// <param name="characterId">The hero to reset.</param>
     public readonly record struct ScrapDealerData(bool isPaying, string characterId);
 
-    public record struct ScrapDealerPayload(string? ResultCode, CharacterLevelUpCostData LevelUpCost, string CharacterId);
+    public record struct ScrapDealerPayload(
+        string? ResultCode, CharacterLevelUpCostData LevelUpCost, string CharacterId);
 }

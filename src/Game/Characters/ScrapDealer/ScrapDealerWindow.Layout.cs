@@ -26,7 +26,8 @@ public sealed partial class ScrapDealerWindow
     {
         var window = new ScrapDealerWindow();
         var help = Help();
-        var frame = Kit.Frame(Kit.Heading((Texts, "title")), 1560, window.Close, Row(32, window.Heroes(), window.Machine()))
+        var frame =
+            Kit.Frame(Kit.Heading((Texts, "title")), 1560, window.Close, Row(32, window.Heroes(), window.Machine()))
             .Overlaid(Kit.IconButton("Info", "icons/help", Tone.Secondary).At(Anchor.TopLeft, -14, -14)
                 .OnClick(() => help.Active = true));
         return Group("ScrapDealerWindow",
@@ -48,18 +49,21 @@ public sealed partial class ScrapDealerWindow
 
     private static Node Wheels()
     {
-        Node[] wheels = [Kit.Icon("icons/settings", 120).Moved(-20, 24), Kit.Icon("icons/settings", 80).Moved(46, -42)];
-        return Group("Wheels", wheels).Sized(170, 190).Do(_ => Array.ForEach(wheels, wheel => wheel.Tinted(Palette.Brass)))
-            .With(new WheelsRotation(wheels));
+        Node[] wheels = [Wheel(120).Moved(-20, 24), Wheel(80).Moved(46, -42)];
+        return Group("Wheels", wheels).Sized(170, 190).With(new WheelsRotation(wheels));
+
+        static Node Wheel(float size) => Kit.Icon("icons/settings", size).Tinted(Palette.Brass);
     }
 
     private Node Heroes() => Column(12,
         Kit.Section((Texts, "heroes")),
         Group("Candidates",
             Kit.List(out _,
-                Grid(4, new(SelectableCharacterItemView.TileSize), 10).Aligned(Anchor.TopLeft).Ref(out charactersContainer))
+                Grid(4, new(SelectableCharacterItemView.TileSize), 10).Aligned(Anchor.TopLeft)
+                    .Ref(out charactersContainer))
                 .Fill(24, 16, 12, 16),
-            Column(16, Kit.Icon("icons/heroes", 130).Faded(0.8f), Kit.Body((Texts, "nobody")).Wide(520)).Ref(out nobodyPanel))
+            Column(16, Kit.Icon("icons/heroes", 130).Faded(0.8f), Kit.Body((Texts, "nobody")).Wide(520))
+                .Ref(out nobodyPanel))
             .Sized(684, 660).On("kit/panel-inset"));
 
     private Node Machine() => Column(16,

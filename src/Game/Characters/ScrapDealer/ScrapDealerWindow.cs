@@ -105,7 +105,8 @@ public sealed partial class ScrapDealerWindow : Component
 
     private void PopulateData(CloudScriptResultData resultData)
     {
-        var data = scrapDealerData = serializer.Deserialize<ScrapDealerData>(resultData.CloudScriptResult?.FunctionResult ?? "")
+        var json = resultData.CloudScriptResult?.FunctionResult ?? "";
+        var data = scrapDealerData = serializer.Deserialize<ScrapDealerData>(json)
             ?? throw new InvalidOperationException($"{Function} returned nothing");
         resetTimeCounter.SetTimeLeft(TimeSpan.FromMilliseconds(Math.Round(data.TimeForDailyReset * 1000.0)));
         remainingResetsText.Text = $"{data.RemainingScraps}/{data.MaxScraps}";

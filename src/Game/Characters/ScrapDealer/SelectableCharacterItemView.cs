@@ -60,5 +60,6 @@ public sealed class SelectableCharacterItemView : CharacterItemView
 
     public void Unblock() => ShowState(selected: false, isBlocked = false);
 
-    private void ShowState(bool selected, bool blocked) => (selectedState.Active, blockedState.Active) = (selected, blocked);
+    private void ShowState(bool selected, bool blocked) =>
+        (selectedState.Active, blockedState.Active) = (selected, blocked);
 }

@@ -33,5 +33,6 @@ public sealed class SkillLevelButtonView : Component
         plate.Sprite = Assets.Sprite(shown ? "kit/tab-active" : "kit/tab-idle");
     }
 
-    protected override void OnEnable() => txt_skillLevel.Text = $"{localizationService.Item(levelItem)} {skillLevel + 1}";
+    protected override void OnEnable() =>
+        txt_skillLevel.Text = $"{localizationService.Item(levelItem)} {skillLevel + 1}";
 }

@@ -22,7 +22,9 @@ public sealed partial class Skill_Popup
     public static Node Build()
     {
         var popup = new Skill_Popup();
-        Node[] tabs = [.. Enumerable.Range(0, Tiers).Select(tier => SkillLevelButtonView.Build(tier, popup.ShowDescriptionForLevel))];
+        var tabs = Enumerable.Range(0, Tiers)
+            .Select(tier => SkillLevelButtonView.Build(tier, popup.ShowDescriptionForLevel))
+            .ToArray();
         popup.levelButtons = [.. tabs.Select(tab => tab.Require<SkillLevelButtonView>())];
 
         var hero = Kit.Icon(out popup.charPortrait, 400)

@@ -25,7 +25,8 @@ public sealed partial class Skill_Popup : Component
     public void SetSkillInfo(Skill s, string skill_type, int skill_index, Sprite? icon)
     {
         (currentSkill, currentPassiveSkill) = (s, null);
-        RefreshSkillInfo(new(localizationService.Item("Skills", s.id), skill_type, skill_index, icon, s.skillLevels, s.level));
+        var name = localizationService.Item("Skills", s.id);
+        RefreshSkillInfo(new(name, skill_type, skill_index, icon, s.skillLevels, s.level));
     }
 
     public void SetPassiveSkillInfo(PassiveSkill passive, int skillIndex, Sprite? icon)
@@ -52,9 +53,9 @@ public sealed partial class Skill_Popup : Component
         }
 
         var period = currentPassiveSkill?.duration ?? currentSkill!.cooldown;
-        skillDescription.Text = string.IsNullOrEmpty(tier.itemId)
-            ? tier.description
-            : Format("Skills", tier.itemId, skillsDescriptionProvider.GetSkillDescriptionParameters(data.skillLevels, level, period));
+        var numbers = skillsDescriptionProvider.GetSkillDescriptionParameters(data.skillLevels, level, period);
+        skillDescription.Text =
+            string.IsNullOrEmpty(tier.itemId) ? tier.description : Format("Skills", tier.itemId, numbers);
 
         foreach (var (index, tab) in levelButtons.Index())
         {
@@ -64,7 +65,8 @@ public sealed partial class Skill_Popup : Component
         levelRequirement.Node.Active = level >= data.level;
         if (level >= data.level)
         {
-            levelRequirement.Text = Format(TextGroup, "skill_require_level", Requirement(data.index, level).characterLevel);
+            levelRequirement.Text =
+                Format(TextGroup, "skill_require_level", Requirement(data.index, level).characterLevel);
         }
     }
 
@@ -142,7 +144,8 @@ public sealed partial class Skill_Popup : Component
 
         var needs = Requirement(data.index, data.level);
         var owned = PlayFabData.currencies.SkillResource;
-        upgradeCostText.Text = $"{owned.ToFormattedString()}<color=#FFFFFF>/{needs.skillResource.ToFormattedString()}</color>";
+        upgradeCostText.Text =
+            $"{owned.ToFormattedString()}<color=#FFFFFF>/{needs.skillResource.ToFormattedString()}</color>";
         upgradeCostText.Color = owned < needs.skillResource ? Palette.Danger : Palette.White;
         btn_Upgrade.Interactable = CanUpgrade(charData!, data.index, data.level);
         upgradeText.Text = Format(TextGroup, "skill_tolvl", data.level + 1);
