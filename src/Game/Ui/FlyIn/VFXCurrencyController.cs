@@ -79,7 +79,7 @@ public sealed partial class VFXCurrencyController : Component
         overrideOrigin = false;
         if (flying.Count > 0)
         {
-            AudioManager.Instance.PlaySound(Assets.Clip("effects/coin"));
+            Sounds.Play("effects/coin");
         }
     }
 
