@@ -6,8 +6,6 @@ namespace Vrel.Server.Leagues;
 /// </summary>
 internal static class Payday
 {
-    private static readonly TimeSpan ArenaHour = TimeSpan.FromHours(16);
-
     /// <summary>The running week, which is also the version of the tournament and the draft.</summary>
     public static int Week(Call call) => call.World.Get<Ledger>().Week;
 
@@ -16,7 +14,7 @@ internal static class Payday
     {
         var ledger = call.World.Get<Ledger>();
 
-        int arenaDay = Calendar.Day(call.Now - ArenaHour);
+        int arenaDay = Calendar.Day(call.Now.AddHours(-ArenaRewardTier.PaidAtHour));
         if (arenaDay > ledger.ArenaDay)
         {
             new ArenaLeague().Pay(call, days: arenaDay - ledger.ArenaDay);

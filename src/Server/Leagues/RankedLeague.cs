@@ -9,7 +9,7 @@ namespace Vrel.Server.Leagues;
 /// <param name="leaderboard">The statistic that holds the score. A player without it is not registered.</param>
 internal abstract class RankedLeague(string leaderboard, string defenseParty, string powerStatistic) : League
 {
-    private const int TopRows = 50;
+    private const int TopRows = 30;
 
     public string Leaderboard => leaderboard;
 

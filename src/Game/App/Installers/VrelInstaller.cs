@@ -24,6 +24,7 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         BindRateGameModule();
         BindAssetResolverModule();
         BindBackendModule();
+        Container.Install<LeaguesInstaller>();
         Container.Install<CampaignInstaller>();
     }
 

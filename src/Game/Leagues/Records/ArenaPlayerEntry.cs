@@ -14,13 +14,15 @@ public class ArenaPlayerEntry
 
     public ArenaPlayerProfile? Profile;
 
-    public int GetLevel() => GetStatisticValue("Level");
+    public int GetLevel() => GetStatisticValue(StatisticNames.Level);
 
-    public int GetPower() => GetStatisticValue("DefensePower");
+    public int GetPower() => GetStatisticValue(StatisticNames.ArenaPower);
 
-    public int GetTournamentPower() => GetStatisticValue("TournamentDefensePower");
+    public int GetTournamentPower() => GetStatisticValue(StatisticNames.TournamentPower);
 
-    public int GetDraftPower() => GetStatisticValue("DraftDefensePower");
+    public int GetDraftPower() => GetStatisticValue(StatisticNames.DraftPower);
+
+    public bool IsComputer() => Profile?.Statistics?.Any(statistic => statistic.Name == StatisticNames.Computer) ?? false;
 
     public int GetStatisticValue(string statisticName)
     {

@@ -13,6 +13,7 @@ public static class HomeScene
         CampaignScreens.Build(home, out _, out _),
         HeroScreens.Build(home, out _),
         FriendScreens.Build(home),
+        LeagueScreens.Build(home),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
         GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),

@@ -1,0 +1,102 @@
+using Newtonsoft.Json;
+
+namespace Vrel.Leagues;
+
+// Each reply is stored whenever it arrives, and redraws its own part of the screen if the scene is still there.
+public sealed partial class ArenaMode_View
+{
+    public void RefreshPlayFabData()
+    {
+        GetArenaLeaderboard();
+        GetLeaderboardAroundPlayer();
+        GetEnergyData();
+        GetPlayerInventory();
+    }
+
+    /// <summary>The reply of an ended session shows its popup and goes no further.</summary>
+    internal static void Call(string functionName, object? parameters, Action<ExecuteCloudScriptResult> onResult)
+    {
+        var request = new Solmarch.ExecuteCloudScriptRequest { FunctionName = functionName, FunctionParameter = parameters };
+        Solmarch.PlayFabClientAPI.ExecuteCloudScript(request, OnReply, OnError);
+
+        void OnReply(ExecuteCloudScriptResult result)
+        {
+            if (NetworkingIssuesManager.Instance.IsSessionValid(result))
+            {
+                onResult(result);
+            }
+        }
+    }
+
+    private static void OnError(PlayFabError error)
+    {
+        Log.Error($"[PlayFab] {error.GenerateErrorReport()}");
+        UI_LoadingPopup.Instance.Hide();
+    }
+
+    private static void GetEnergyData() => BackendClient.GetUserReadOnlyData(
+        new GetUserDataRequest { PlayFabId = ServerUserData.UserId, Keys = [PlayFabManager.ENERGY_DATA_KEY] },
+        OnGetEnergyDataSuccess,
+        OnError);
+
+    private static void OnGetEnergyDataSuccess(GetUserDataResult result)
+    {
+        if (result.Data.GetValueOrDefault(PlayFabManager.ENERGY_DATA_KEY) is { } record
+            && JsonConvert.DeserializeObject<EnergyData>(record.Value) is { } energy)
+        {
+            PlayFabData.SetEnergyData(energy);
+        }
+    }
+
+    private static void GetPlayerInventory() => Call("getPlayerInventory", null, OnGetInventorySuccess);
+
+    private static void OnGetInventorySuccess(ExecuteCloudScriptResult result)
+    {
+        if (result.Read<Dictionary<string, int>>(PlayFabKeysData.VIRTUAL_CURRENCY_KEY) is { } balances)
+        {
+            PlayFabData.currencies = new CurrenciesData(balances);
+        }
+    }
+
+    private void GetArenaLeaderboard() =>
+        Call("GetArenaLeaderboard", new { leaderboardName = ARENA_LEADERBOARD }, OnGetArenaLeaderBoardSuccess);
+
+    private void OnGetArenaLeaderBoardSuccess(ExecuteCloudScriptResult result)
+    {
+        PlayFabData.arenaLeaderboard = result.Read<ArenaPlayerEntry[]>();
+        if (!IsDestroyed)
+        {
+            SetTopPlayers();
+        }
+    }
+
+    private void GetLeaderboardAroundPlayer() =>
+        Call("GetArenaPlayer", new { leaderboardName = ARENA_LEADERBOARD }, OnGetLeaderboardAroundPlayerSuccess);
+
+    private void OnGetLeaderboardAroundPlayerSuccess(ExecuteCloudScriptResult result)
+    {
+        PlayFabData.playerLeaderboardData = result.Read<ArenaPlayerEntry>();
+        if (!IsDestroyed)
+        {
+            SetPlayerInfo();
+            SetRewards();
+        }
+    }
+
+    private void RegisterPlayerIfNeeded()
+    {
+        if (OwnEntry.StatValue == 0)
+        {
+            Log.Info("## - Registering player in arena");
+            RegisterPlayerInArena();
+        }
+    }
+
+    private void RegisterPlayerInArena() => Call("RegisterPlayerInArena", null, OnRegisterPlayerInArenaSuccess);
+
+    private void OnRegisterPlayerInArenaSuccess(ExecuteCloudScriptResult result)
+    {
+        GetLeaderboardAroundPlayer();
+        GetArenaLeaderboard();
+    }
+}

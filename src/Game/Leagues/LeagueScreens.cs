@@ -1,0 +1,34 @@
+namespace Vrel.Leagues;
+
+/// <summary>This feature's share of the home scene: the arena, the tournament and the draft.</summary>
+public static class LeagueScreens
+{
+    private const int ArenaPlayerLevel = 4;
+
+    public static Node Build(HomeScreen home)
+    {
+        var screens = Group("LeagueScreens",
+            ArenaMode_View.Build(home.arena).Ref(out ArenaMode_View arena),
+            TournamentView.Build(home.tournament).Ref(out TournamentView tournament),
+            DraftView.Build(home.draft).Ref(out DraftView draft));
+
+        home.arena.Opens(arena.Show);
+        home.arena.UnlockAt(ArenaPlayerLevel);
+        home.routes.Route(LoadThisScreen.ARENA, arena.Show);
+        Wire(home.tournament, tournament, LoadThisScreen.TOURNAMENT, LoadThisScreen.TOURNAMENT_RESULT);
+        Wire(home.draft, draft, LoadThisScreen.DRAFT, LoadThisScreen.DRAFT_RESULT);
+        return screens;
+
+        void Wire(HomeEntry tile, WeeklyLeagueView view, string screenId, string resultId)
+        {
+            tile.Opens(view.Show);
+            tile.UnlockAt(WeeklyLeagues.MinPlayerLevel);
+            home.routes.Route(screenId, view.Show);
+            home.routes.Route(resultId, () =>
+            {
+                view.ShowResultView();
+                view.Show();
+            });
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vrel.Leagues;
+
+/// <summary>How the weekly leagues use the awaitable gateway, which gives overlapping calls each their own reply.</summary>
+internal static class LeagueCalls
+{
+    public static Task<CloudScriptResultData> Call(
+        this ICloudScriptProcessor processor, string functionName, object? parameters = null)
+    {
+        var request = new Solmarch.ExecuteCloudScriptRequest { FunctionName = functionName, FunctionParameter = parameters };
+        return processor.ExecuteAsync(new CloudScriptRequestData(request), sendSignal: true);
+    }
+
+    /// <summary>Null, after logging <paramref name="error"/>, when the call failed or has no result.</summary>
+    public static T? ReadOrLog<T>(this CloudScriptResultData reply, string error)
+        where T : class
+    {
+        if (reply is not { IsSuccessful: true, CloudScriptResult: { FunctionResult.Length: > 0 } result })
+        {
+            Log.Error(error);
+            return null;
+        }
+
+        // The functions shared with the arena report an ended session in their result.
+        return NetworkingIssuesManager.Instance.IsSessionValid(result) ? result.Read<T>() : null;
+    }
+}
