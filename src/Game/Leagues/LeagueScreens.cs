@@ -5,18 +5,18 @@ public static class LeagueScreens
 {
     private const int ArenaPlayerLevel = 4;
 
-    public static Node Build(HomeScreen home)
+    public static Node Build(HomeScreen home, Preloader preloader)
     {
         var screens = Group("LeagueScreens",
             ArenaMode_View.Build(home.arena).Ref(out ArenaMode_View arena),
-            TournamentView.Build(home.tournament).Ref(out TournamentView tournament),
-            DraftView.Build(home.draft).Ref(out DraftView draft));
+            TournamentView.Build(home.tournament).Ref(out preloader.tournamentView),
+            DraftView.Build(home.draft).Ref(out preloader.draftView));
 
         home.arena.Opens(arena.Show);
         home.arena.UnlockAt(ArenaPlayerLevel);
         home.routes.Route(LoadThisScreen.ARENA, arena.Show);
-        Wire(home.tournament, tournament, LoadThisScreen.TOURNAMENT, LoadThisScreen.TOURNAMENT_RESULT);
-        Wire(home.draft, draft, LoadThisScreen.DRAFT, LoadThisScreen.DRAFT_RESULT);
+        Wire(home.tournament, preloader.tournamentView, LoadThisScreen.TOURNAMENT, LoadThisScreen.TOURNAMENT_RESULT);
+        Wire(home.draft, preloader.draftView, LoadThisScreen.DRAFT, LoadThisScreen.DRAFT_RESULT);
         return screens;
 
         void Wire(HomeEntry tile, WeeklyLeagueView view, string screenId, string resultId)

@@ -47,6 +47,7 @@ public sealed partial class Preloader(ChapterMapChanger chapterMapChanger, RoadI
 
     protected override void OnStart()
     {
+        PreloadTournament().Forget();
         PreloadCharactersRoster();
         PreloadGachaSprites().Forget();
         chapterMapChanger.SetMapAsync().Forget();

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vrel.Domain.DataModels;
 
 namespace Vrel.Leagues;
 

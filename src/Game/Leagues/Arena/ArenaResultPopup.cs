@@ -16,10 +16,7 @@ public sealed partial class ArenaResultPopup : Component
         defeatPanel.Active = !victory;
     }
 
-    public void SetMVP(CharacterIA mvp, ICharacterAssetReferenceResolver characterResolver) =>
-        ShowFigure(mvp.stats.id, characterResolver).Forget();
-
-    private async Task ShowFigure(string characterId, ICharacterAssetReferenceResolver characterResolver)
+    public async Task SetMVP(string characterId, ICharacterAssetReferenceResolver characterResolver)
     {
         victoryMVPCharacterContainer.DestroyChildren();
         var template = await characterResolver.Resolve(Assets_ReferencesManager.Instance.GetCharacterUITemplate(characterId));

@@ -13,7 +13,8 @@ public sealed class ArenaRivals : Component
 
     public int RivalsCount => CalculateRivalsCount();
 
-    public Node BuildCanvas() => LeagueKit.RivalsWindow(out rivalsContainer, RefreshRivals, Hide).Ref(out rivalsCanvas);
+    public Node BuildCanvas() =>
+        LeagueKit.RivalsWindow(1320, out rivalsContainer, RefreshRivals, Hide).Ref(out rivalsCanvas);
 
     public int CalculateRivalsCount()
     {

@@ -22,7 +22,7 @@ public sealed class TournamentRivalsView(ITournamentMode tournamentMode) : Compo
     public static Node Build(ITournamentMode mode)
     {
         var view = new TournamentRivalsView(mode);
-        var canvas = LeagueKit.RivalsWindow(out view.rivalsContainer, view.ShowRivals, view.Hide);
+        var canvas = LeagueKit.RivalsWindow(1560, out view.rivalsContainer, view.ShowRivals, view.Hide);
         return Group("RivalsPanel", canvas.Ref(out view.rivalsCanvas)).With(view).Hidden();
     }
 

@@ -12,7 +12,7 @@ internal static class LeagueKit
             Kit.Panel(12,
                 Kit.Section(("Arena", "top_players")),
                 Well(Kit.List(out _, Column(6).Padded(8, 8, 18, 8).Ref(out rows)).Named("Leaderboard")).Fill(),
-                ownRow.Named("OwnRow")).Padded(44, 34, 44, 44).Fill(),
+                Row(0, ownRow.Named("OwnRow")).FillWidth().Padded(16, 0, 26, 0)).Padded(44, 34, 44, 44).Fill(),
             actions.FillWidth()).Fill()).Named("Hall").Fill();
 
     public static Node Actions(InfoType help, Action showRewards, Action toDefense, Action findRivals) => Row(18,
@@ -33,8 +33,8 @@ internal static class LeagueKit
     public static Node TierBadge(out Image icon, out Label tier, float size) =>
         Kit.Icon(out icon, size).Named("Tier").Containing(Kit.Number(out tier));
 
-    public static Node RivalsWindow(out Node rows, Action refresh, Action close) => Kit.Popup("Rivals", close,
-        Kit.Frame(Kit.Heading(("Arena", "choose_rival")), 1240, close,
+    public static Node RivalsWindow(float width, out Node rows, Action refresh, Action close) =>
+        Kit.Popup("Rivals", close, Kit.Frame(Kit.Heading(("Arena", "choose_rival")), width, close,
             Kit.Inset(10).FillWidth().Tall(410).Aligned(Anchor.Top).Ref(out rows),
             Labelled("Refresh", "icons/refresh", ("Arena", "other_rivals"), Tone.Secondary).Wide(420).OnClick(refresh)));
 

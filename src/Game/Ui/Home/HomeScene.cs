@@ -10,10 +10,10 @@ public static class HomeScene
     public static Node[] Build() =>
     [
         HomeScreen.Build(out var home),
-        CampaignScreens.Build(home, out _, out _),
+        CampaignScreens.Build(home, out var preloader, out _),
         HeroScreens.Build(home, out _),
         FriendScreens.Build(home),
-        LeagueScreens.Build(home),
+        LeagueScreens.Build(home, preloader),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
         GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),
