@@ -26,6 +26,7 @@ public abstract class AppStage : IBackendTransport, IDisposable
         Clock.Provider = Calendar;
         backend = new LocalBackend(folder.PathOf("saves.db"), Device.ContentFolder, Calendar, 1);
         PlayFabManager.ResetReadyFlags();
+        Vrel.Combat.IntroBattleManager.CheckAsSeen();
         Log.Written += Note;
     }
 
