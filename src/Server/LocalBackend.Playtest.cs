@@ -16,6 +16,10 @@ public sealed partial class LocalBackend
         return true;
     });
 
+    /// <summary>The store items whose popups open by themselves.</summary>
+    public List<string> OfferIds() => Transact(call => call.Content.Get<Store.Catalog>().Items
+        .Where(item => item.custom.popUpData is not null).Select(item => item.id).ToList());
+
     /// <summary>The stored numbers that the client's cache must agree with.</summary>
     public PlayerSnapshot Snapshot(string playerId) => Transact(call =>
     {

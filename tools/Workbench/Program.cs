@@ -8,4 +8,5 @@ return new RootCommand("Plays Vrel without a window, and checks, measures and im
 {
     PlayCommand.Create(),
     ImportTextsCommand.Create(),
+    DropTableCommand.Create(),
 }.Parse(args).Invoke();

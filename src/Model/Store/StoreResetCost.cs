@@ -4,4 +4,7 @@ namespace Vrel.Model;
 public class StoreResetCost
 {
     public int baseCost;
+
+    /// <param name="resetCount">Which of the day's resets, counted from 1.</param>
+    public int GetResetCost(int resetCount) => resetCount * baseCost;
 }

@@ -12,7 +12,22 @@ internal static class StoreResets
     private static int TournamentCount(Call call) => call.Player.State<Counts>().Tournament;
 
     [InitialData("charactersStoreResetCost")]
-    private static Price ResetPrice(Call call) => call.Content.Get<Rules>().Price;
+    private static StoreResetCost ResetPrice(Call call) => call.Content.Get<Rules>().Price;
+
+    [Function("payForStorePurchasesReset")]
+    private static OkReply PayForReset(Call call, ResetRequest request)
+    {
+        var counts = call.Player.State<Counts>();
+        int count = (request.storeResetCount, request.storeId) switch
+        {
+            (StoreIds.ArenaResetCounter, StoreIds.Arena) => ++counts.Arena,
+            (StoreIds.TournamentResetCounter, StoreIds.Tournament) => ++counts.Tournament,
+            _ => throw Refusal.BadRequest($"'{request.storeId}' is not reset by '{request.storeResetCount}'."),
+        };
+        call.Player.Wallet.Spend(CurrencyCodes.Gems, ResetPrice(call).GetResetCost(count));
+        new Purchases(call.Player).Restock(call.Content.Get<Catalog>().Tab(request.storeId));
+        return new();
+    }
 
     [On(Moment.NewDay)]
     private static void BeginDay(Call call)
@@ -22,12 +37,11 @@ internal static class StoreResets
         counts.Tournament = 0;
     }
 
-    /// <param name="baseCost">In gems. The day's n-th reset costs n times as much.</param>
-    private sealed record Price(int baseCost);
+    private sealed record ResetRequest(string storeResetCount, string storeId);
 
     private sealed class Rules(GameContent content) : IContent
     {
-        public Price Price { get; } = content.Read<Price>("store-resets.json");
+        public StoreResetCost Price { get; } = content.Read<StoreResetCost>("store-resets.json");
     }
 
     [Document("store-resets")]

@@ -31,6 +31,9 @@ internal sealed class GameSession : IShell, IDisposable
         if (options.Player == PlayerKind.Veteran)
         {
             Backend.MakeVeteran(LogInElsewhere());
+
+            // A year without offer popups, so that none gets in the way of a script that skips days.
+            Backend.OfferIds().ForEach(id => Vrel.Store.Chest.StorePopUpTime(id, Clock.Now.AddYears(1)));
         }
 
         if (options.Player != PlayerKind.First)

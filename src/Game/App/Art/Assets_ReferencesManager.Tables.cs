@@ -49,11 +49,7 @@ public sealed partial class Assets_ReferencesManager
             entry => new TemplateAssetReferenceString(entry.Key, FigureArt.ScreenTemplate(entry.Value))),
     ];
 
-    private readonly TemplateReferenceString[] chestTemplates =
-    [
-        .. Assets.SpritesIn("chests").Select(
-            chest => new TemplateReferenceString(chest.Name, new Template(() => Picture(chest.Address)))),
-    ];
+    private readonly TemplateReferenceString[] chestTemplates = StoreCards.Named();
 
     private readonly Sprite[] skillIcons = [.. Assets.SpritesIn("skills")];
 

@@ -24,6 +24,7 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         BindRateGameModule();
         BindAssetResolverModule();
         BindBackendModule();
+        BindBattlePassModule();
         Container.Install<LeaguesInstaller>();
         Container.Install<CampaignInstaller>();
     }
@@ -61,6 +62,8 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         Container.Single<IAnalyticsApp, LocalAnalyticsApp>();
         Container.Instance(new EventJournal(Path.Combine(Device.ProfileFolder, "events.log")));
     }
+
+    private void BindBattlePassModule() => Container.Single<IBattlePassService, BattlePassService>();
 
     private void BindSkillsModule() => Container.Single<ISkillsDescriptionProvider, SkillsDescriptionProvider>();
 

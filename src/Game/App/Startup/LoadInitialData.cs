@@ -63,5 +63,6 @@ public sealed class LoadInitialData(ICloudScriptProcessor cloudScriptProcessor, 
         PlayFabManager.SetArenaRewards(data);
         PlayFabManager.SetArenaLeaderboard(data);
         PlayFabManager.SetArenaPlayer(data);
+        PlayFabManager.SetStoreResets(data);
     }
 }

@@ -50,9 +50,11 @@ public sealed partial class NetworkingIssuesManager : Component
     }
 
     /// <summary>Asks whether this is still the account's session. The callback tests the reply itself.</summary>
-    public static void ValidatePlayerSession(Action<ExecuteCloudScriptResult> callback) =>
+    /// <param name="errorCallback">Hears of a failed call before the common handler does.</param>
+    public static void ValidatePlayerSession(
+        Action<ExecuteCloudScriptResult> callback, Action<PlayFabError>? errorCallback = null) =>
         PlayFabClientAPI.ExecuteCloudScript(
-            new() { FunctionName = "validatePlayerSession" }, callback, PlayFabManager.OnError);
+            new() { FunctionName = "validatePlayerSession" }, callback, errorCallback + PlayFabManager.OnError);
 
     public void ShowDuplicateLoginPopup() => networkingErrorPopup.SetError(NetworkingErrorCode.DuplicateLogin);
 

@@ -76,6 +76,13 @@ public sealed partial class PlayFabManager
         missionsReady = true;
     }
 
+    public static void SetStoreResets(InitialData data)
+    {
+        StoreController.charactersStoreResetCostData = data.charactersStoreResetCost;
+        StoreController.arenaStoreResetCount = data.playerData.arenaStoreResetCount;
+        StoreController.tournamentStoreResetCount = data.playerData.tournamentStoreResetCount;
+    }
+
     public static void SetArenaRewards(InitialData data)
     {
         PlayFabData.arenaRewards = data.arenaRewards;

@@ -11,6 +11,8 @@ public sealed class ProcessLoginDataResults(ICloudScriptProcessor cloudScriptPro
         UserLoginData.IsDailyResetTimerReady = true;
         UserLoginData.IsDisplayNameConfirmed = loginData.DisplayNameConfirmed;
         IdleGenerator.SetRushIdleRewardsData(loginData.RushIdleRewardsSettings);
+        StoreController.arenaStoreResetCount = loginData.arenaStoreResetCount;
+        StoreController.tournamentStoreResetCount = loginData.tournamentStoreResetCount;
 
         if (loginData.ResultCode == UpdateLastLoginData.FirstLogin)
         {

@@ -8,12 +8,31 @@ public sealed partial class ChestRewards_View : Component
     private Button collectButton = null!;
     private RewardsViewer rewardsViewer = null!;
     private Reward? rewardClaimed;
+    private ChestItem[] chestItems = [];
+    private bool isChest;
+
+    [Inject] private ILocalizationService localizationService = null!;
 
     private Node rewardsContainer => rewardsViewer.rewardsContainer;
+
+    public void ShowRewards(Chest chest, ChestItem[] chestItems)
+    {
+        Show(StoreTexts.Name(chest, localizationService));
+        isChest = true;
+        this.chestItems = chestItems;
+        foreach (var item in chestItems)
+        {
+            var slot = item.itemType == ChestItem.ItemType.Fragment
+                ? rewardsViewer.fragmentsRewardTemplate
+                : rewardsViewer.rewardTemplate;
+            slot.Instantiate(rewardsContainer).Show(item, item.amount.ToFormattedString());
+        }
+    }
 
     public void ShowRewards(Reward reward, string text)
     {
         Show(text);
+        isChest = false;
         rewardClaimed = reward;
         rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
     }
@@ -27,10 +46,21 @@ public sealed partial class ChestRewards_View : Component
         }
 
         collectButton.Interactable = false;
-        VFXCurrencyController.Instance.ShowRewardVFX(rewardClaimed, VFXAnchorType.Standard, Close);
+        if (isChest)
+        {
+            VFXCurrencyController.Instance.ShowChestRewardVFX(chestItems, VFXAnchorType.Closest, Close);
+        }
+        else
+        {
+            VFXCurrencyController.Instance.ShowRewardVFX(rewardClaimed, VFXAnchorType.Standard, Close);
+        }
     }
 
     public void Clear() => rewardsContainer.DestroyChildren();
+
+    protected override void OnEnable() => StoreController.OnChestRewardsClaim += ShowRewards;
+
+    protected override void OnDisable() => StoreController.OnChestRewardsClaim -= ShowRewards;
 
     private void Show(string title)
     {

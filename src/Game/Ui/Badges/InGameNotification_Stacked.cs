@@ -12,6 +12,13 @@ public sealed class InGameNotification_Stacked : InGameNotification
         UpdateNotification();
     }
 
+    public void RemoveNotification(InGameNotification notification)
+    {
+        notification.OnNotificationUpdate -= UpdateNotification;
+        notifications.Remove(notification);
+        UpdateNotification();
+    }
+
     public override void CalculateCount()
     {
         count = 0;

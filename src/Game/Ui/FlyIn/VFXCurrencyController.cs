@@ -41,6 +41,14 @@ public sealed partial class VFXCurrencyController : Component
         ShowRewardVFX(reward, anchorType);
     }
 
+    /// <summary>Fragments do not fly, so a chest of nothing else ends the effect at once.</summary>
+    public void ShowChestRewardVFX(ChestItem[] chestItems, VFXAnchorType anchorType, Action? action)
+    {
+        var currencies = Array.FindAll(chestItems, item => item.itemType == ChestItem.ItemType.Currency);
+        BorrowBar(currencies.Length > 0 ? waitingTime : 0, action);
+        Fly(currencies.Select(item => item.itemId), anchorType);
+    }
+
     public (Node Origin, Node Target) FindRewardContainers(string currencyId, VFXAnchorType anchorType)
     {
         IEnumerable<UI_Reward_Item> slots = anchorType == VFXAnchorType.Closest

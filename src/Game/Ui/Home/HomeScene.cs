@@ -10,8 +10,9 @@ public static class HomeScene
     public static Node[] Build() =>
     [
         HomeScreen.Build(out var home),
-        CampaignScreens.Build(home, out var preloader, out _),
-        HeroScreens.Build(home, out _),
+        CampaignScreens.Build(home, out var preloader, out var rewardPopup),
+        HeroScreens.Build(home, out var heroProfile),
+        StoreScreens.Build(home, heroProfile, rewardPopup, out _),
         FriendScreens.Build(home),
         LeagueScreens.Build(home, preloader),
         UsernameView.Build(home.header),

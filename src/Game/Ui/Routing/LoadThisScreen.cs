@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vrel.Ui;
 
 /// <summary>Reopens, when the home scene starts, the screen that the player left it from.</summary>
@@ -25,6 +27,8 @@ public sealed class LoadThisScreen : Component
     /// <summary>The tab for <see cref="SHOP"/>. It keeps the last tab asked for.</summary>
     public static string storeTabToOpen = "chests_store";
 
+    public StoreView storeView = null!;
+
     private readonly Dictionary<string, Action> routes = [];
 
     /// <summary>Says how the screen of an id is reopened.</summary>
@@ -34,7 +38,11 @@ public sealed class LoadThisScreen : Component
 
     protected override void OnStart()
     {
-        if (routes.TryGetValue(screenToOpen, out var open))
+        if (screenToOpen == SHOP)
+        {
+            StartRoutine(OpenShopWhenReady(storeTabToOpen));
+        }
+        else if (routes.TryGetValue(screenToOpen, out var open))
         {
             open();
         }
@@ -42,5 +50,15 @@ public sealed class LoadThisScreen : Component
         {
             screenToOpen = HOME;
         }
+    }
+
+    private IEnumerator OpenShopWhenReady(string storeTab)
+    {
+        while (!StoreController.storeInitialized)
+        {
+            yield return null;
+        }
+
+        storeView.OpenShop(storeTab);
     }
 }

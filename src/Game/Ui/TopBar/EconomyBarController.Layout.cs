@@ -15,6 +15,7 @@ public sealed partial class EconomyBarController
             Row(46, bar.Items()).Named("Wallet").With(bar.economyItemsCanvas = new Canvas(Layers.TopBar)),
             Kit.IconButton("Settings", "icons/settings").Hidden().Ref(out bar.settingsButton))
             .Tall(92).At(Anchor.TopRight, 28, 20),
+        UI_PurchaseEnergyPopup.Build().Ref(out bar.purchaseEnergyLoadsPopup),
     ]).Sorted(Layers.TopBar);
 
     private static Node Currency(

@@ -3,8 +3,6 @@ namespace Vrel.Ui;
 /// <summary>The bar over every screen: a header on the left, and on the right the wallet items that the screen uses.</summary>
 public sealed partial class EconomyBarController : Component
 {
-    private const string GemsTab = "gems_store";
-
     public Node backButton = null!;
     public Node settingsButton = null!;
     public Node homeButton = null!;
@@ -24,7 +22,11 @@ public sealed partial class EconomyBarController : Component
     public EconomyBar_CurrencyItem tournamentCoins = null!;
     public EconomyBar_CurrencyItem batteryCoins = null!;
     public EconomyBar_CurrencyItem battleTickets = null!;
-    public Node? purchaseEnergyLoadsPopup;
+    public UI_PurchaseEnergyPopup purchaseEnergyLoadsPopup = null!;
+
+    /// <summary>Only the home scene has one.</summary>
+    public StoreView? storeView;
+
     public EconomyBarLayout currentLayout;
     public int currencyVFXSortingOrder = Layers.FlyIns;
 
@@ -100,12 +102,20 @@ public sealed partial class EconomyBarController : Component
 
     public void ShowPurchaseEnergyLoadPopup(string gameModeId)
     {
-        purchaseEnergyLoadsPopup?.Active = true;
+        purchaseEnergyLoadsPopup.SetData(gameModeId);
+        purchaseEnergyLoadsPopup.Node.Active = true;
     }
 
     public void ShowGemsStore()
     {
-        LoadThisScreen.storeTabToOpen = GemsTab;
+        if (storeView is not null)
+        {
+            storeView.OpenShop(StoreIds.Gems);
+            return;
+        }
+
+        StoreController.storeInitialized = false;
+        LoadThisScreen.storeTabToOpen = StoreIds.Gems;
         SceneChanger.Instance.GoHome(LoadThisScreen.SHOP, allowSceneActivation: true).Forget();
     }
 

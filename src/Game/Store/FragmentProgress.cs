@@ -1,0 +1,33 @@
+namespace Vrel.Store;
+
+/// <summary>A bar that shows how near a hero's fragments are to recruiting or ranking up.</summary>
+public sealed class FragmentProgress : Component
+{
+    private ProgressBar_View bar = null!;
+    private Character_data? hero;
+
+    public static Node Build(out FragmentProgress progress) =>
+        Kit.Progress(out var bar).With(progress = new FragmentProgress { bar = bar });
+
+    public void Show(Character_data shown)
+    {
+        hero = shown;
+        Refresh();
+    }
+
+    protected override void OnEnable() => StoreController.OnChestPurchaseSuccessful += Refresh;
+
+    protected override void OnDisable() => StoreController.OnChestPurchaseSuccessful -= Refresh;
+
+    private void Refresh()
+    {
+        if (hero is { FragmentTarget: { } target, OwnedFragments: var owned })
+        {
+            bar.LoadProgressBar((float)owned / target, $"{owned} / {target}");
+        }
+        else
+        {
+            bar.LoadProgressBar(1, $"{hero?.OwnedFragments}");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vrel.Store;
+
+public interface IStoreResetView
+{
+    void UpdateUI();
+
+    void ResetStore();
+}

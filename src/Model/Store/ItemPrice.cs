@@ -1,0 +1,3 @@
+namespace Vrel.Model;
+
+public sealed record ItemPrice(string currencyID, int price);
