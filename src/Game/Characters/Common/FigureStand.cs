@@ -48,10 +48,12 @@ public sealed class FigureStand : Component
 
     public void Greet() => Perform("H1");
 
+    public void ShowOff() => Perform("H2");
+
     /// <summary>A flash and a jump for joy.</summary>
     public void Cheer()
     {
-        Perform("H2");
+        Greet();
         if (puppet is { } lit)
         {
             Tween.To(lit.Node, 0.8f, 0, 0.35f, flash => lit.Flash = flash);

@@ -25,7 +25,7 @@ public sealed class CharacterPortraitProfileView : PortraitDetailedView
                     .. dots,
                     Arrow("NextPortrait", out view.nextPortraitButton, "kit/arrow-right").OnClick(view.NextPortrait),
                 ]).Named("PortraitRanks").Moved(0, -44))
-            .With(view).Do(_ => poke.Clicked.Wire(built.Figure.Greet));
+            .With(view).Do(_ => poke.Clicked.Wire(built.Figure.ShowOff));
     }
 
     protected override void SetPortraitSprite(Character_data character, int rank)
