@@ -7,6 +7,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureIn
 return new RootCommand("Plays Vrel without a window, and checks, measures and imports its content.")
 {
     PlayCommand.Create(),
+    SparCommand.Create(),
     ImportTextsCommand.Create(),
     DropTableCommand.Create(),
 }.Parse(args).Invoke();

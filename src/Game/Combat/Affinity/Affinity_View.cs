@@ -77,5 +77,6 @@ public sealed partial class Affinity_View : Component
     {
         numeral.Text = NumbersUtils.Int2Roman(tier);
         button.Node.Require<Image>().Grey = tier == 0;
+        button.Node.Alpha = tier == 0 ? 0.75f : 1;
     }
 }

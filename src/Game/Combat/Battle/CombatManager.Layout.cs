@@ -24,6 +24,7 @@ public partial class CombatManager
         AllyDeadEffect.Build().Sorted(BattleLayers.CutIn),
         SpecialSkillAnimationView.Build().Ref(out specialSkillAnimationView),
         Hud(title).Sorted(Layers.Screens).Ref(out hud),
+        Curtain.Build(),
         UiShell.Build(EconomyBarSettings.Empty, Pause),
         PauseMenu.Build(GoBackHome).Ref(out pauseMenuCanvas),
         DefeatScreen().Ref(out defeatCanvas),
@@ -40,12 +41,12 @@ public partial class CombatManager
             Kit.IconButton("Pause", out pauseButton, "icons/pause").OnClick(Pause),
             Kit.Pill(title.AtMost(440)).Tall(72))
             .At(Anchor.TopLeft, 28, 22),
-        Affinity_View.Build(playerFormation, enemyFormation, gap: 310, top: 12).Ref(out affinityPanel),
+        Affinity_View.Build(playerFormation, enemyFormation, gap: 310, top: 8).Ref(out affinityPanel),
         Row(14, Kit.Icon("icons/timer", 56), Kit.Title(out var clock).Wide(150)).Named("Clock")
-            .Sized(280, 124).Padded(0, 24, 0, 10).On("kit/panel-card-gold").At(Anchor.Top, 0, -26)
+            .Sized(280, 100).Padded(0, 0, 0, 14).On("battle/plate").At(Anchor.Top)
             .With(timeLimitCountdown = new TimerCountdown { lbl_timer = clock }),
         ModeToggles.Build().At(Anchor.TopRight, 28, 22),
-        Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("kit/panel-card")
+        Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("battle/tray")
             .At(Anchor.Bottom, 0, -260).With(new ActiveSkillsView()));
 
     private Node DefeatScreen() => Kit.Popup("Defeat", GoBackHome,

@@ -37,8 +37,10 @@ public sealed partial class CharacterIA
             Group("Touch").Sized(170, height).At(Anchor.Bottom).With(out input.interactableArea),
             Flipbook.Once("effects/hit").Sorted(BattleLayers.Missiles).Hidden().Ref(out fighter.fx_hit),
             Point("Effects", VFX_AtlasAnimation.Build().Ref(out fighter.skillEffectSlot)),
-            Point("CombatText").Moved(0, height * 0.85f).Ref(out popups.ui_combatTextSpawnPos).Ref(out resizer.combatText),
-            Point("StatusText").Moved(0, 24).Ref(out popups.ui_conditionTextSpawnPos).Ref(out resizer.statusText))
+            Point("CombatText").Moved(0, height + 40)
+                .Ref(out popups.ui_combatTextSpawnPos).Ref(out resizer.combatText),
+            Point("StatusText").Moved(0, 44).Scaled(0.66f)
+                .Ref(out popups.ui_conditionTextSpawnPos).Ref(out resizer.statusText))
             .With(fighter.m_animator = FighterAnimator.Create(fighter.skeleton, style))
             .With(out fighter.myHealth).With(out fighter.myEnergy).With(out fighter.m_hitEffects)
             .With(fighter).With(new CharacterIA_AnimationEvents(fighter))

@@ -117,7 +117,14 @@ public sealed partial class CharacterIA : Component
 
     public void ResumeAnimator(CharacterIA attacker) => m_animator.Speed = 1;
 
-    public void StopFighting() => myEnergy.Enabled = false;
+    public void StopFighting()
+    {
+        myEnergy.Enabled = false;
+        if (isEnemy != CombatManager.CombatWin)
+        {
+            m_animator.SetTrigger(FighterAnimator.CheerTrigger);
+        }
+    }
 
     public PuppetClip? GetAnimationClip(string name) =>
         m_animator.States.Select(state => state.Clip).FirstOrDefault(clip => clip?.Name == name);

@@ -6,12 +6,14 @@ public static class FighterAnimator
     public const string idleTrigger = "Idle";
     public const string deathTrigger = "Kill";
     public const string StunTrigger = "Stun";
+    public const string CheerTrigger = "Cheer";
     public const string AttackTrigger = "Attack";
     public const string SpecialTrigger = "Special";
 
     public const string IdleState = "Idle";
     public const string StunState = "Stun";
     public const string AttackState = "Attack";
+    public const string CheerState = "Cheer";
     public const string DeathState = "Death";
 
     public const string DeathClip = "death";
@@ -25,6 +27,7 @@ public static class FighterAnimator
             death,
             (SpecialTrigger, CombatManager.SpecialSkillStateName),
             (AttackTrigger, AttackState),
+            (CheerTrigger, CheerState),
             (StunTrigger, StunState),
             (idleTrigger, IdleState),
         ];
@@ -38,6 +41,7 @@ public static class FighterAnimator
             Swing(AttackState, "attack", style.Basic),
             Swing(CombatManager.SpecialSkillStateName, "special", style.Special),
             AnimatorState.Playing(StunState, puppet, "stun") with { Exits = whenFree },
+            AnimatorState.Playing(CheerState, puppet, "H1") with { Exits = [death], Next = IdleState },
             AnimatorState.Playing(DeathState, puppet, DeathClip));
 
         // A clip's hit is the moment of release, so what is thrown lands that much later.

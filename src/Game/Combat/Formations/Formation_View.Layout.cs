@@ -3,11 +3,11 @@ namespace Vrel.Combat;
 public sealed partial class Formation_View
 {
     /// <summary>How far apart the columns stand.</summary>
-    public const float ColumnWidth = 246;
+    public const float ColumnWidth = 254;
 
     // The far row stands nearer the middle, which keeps its fighters clear of the bars of the near row.
-    private static readonly Vector2 FarFront = new(165, -75);
-    private static readonly Vector2 NearFront = new(280, -295);
+    private static readonly Vector2 FarFront = new(190, -75);
+    private static readonly Vector2 NearFront = new(305, -295);
 
     /// <summary>Where the feet of a cell's fighter stand on the field.</summary>
     public static Vector2 SpotOf(int column, int row, bool enemy)

@@ -19,8 +19,9 @@ public sealed class CharacterPopupsHandler : Component
     internal Node ui_combatTextSpawnPos = null!;
 
     // Texts that come in quick succession take turns among these places, so that each can be read.
-    private readonly Places numberPlaces = new([new(0, 0), new(-52, -40), new(56, -22), new(-10, -76)]);
-    private readonly Places wordPlaces = new([new(0, 0), new(0, -34), new(0, 34)]);
+    private readonly Places numberPlaces =
+        new([new(0, 30), new(-105, -30), new(105, -45), new(-80, 75), new(90, 70)]);
+    private readonly Places wordPlaces = new([new(0, 0), new(0, -44), new(0, -88), new(0, 44)]);
 
     [Inject] private readonly ILocalizationService localizationService = null!;
 
@@ -30,7 +31,7 @@ public sealed class CharacterPopupsHandler : Component
         defaultHealColor = Color.Lerp(Palette.Action, Palette.White, 0.25f),
         defaultCriticalColor = Palette.Brass,
         defaultUpDirection = new(0, 1.3f),
-        conditionsUpDirection = new(0, 0.5f),
+        conditionsUpDirection = new(0, 0.7f),
     };
 
     public void ShowCombatTextUI(string text, float fontSize, Color color, Vector2 direction) =>

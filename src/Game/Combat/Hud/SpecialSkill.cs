@@ -53,6 +53,7 @@ public sealed partial class SpecialSkill : Component
         if (!CombatManager.CombatFinished)
         {
             ShowReady(true);
+            AudioManager.Instance.PlaySound(Assets.Clip("effects/buff"));
         }
     }
 

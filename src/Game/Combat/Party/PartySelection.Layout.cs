@@ -4,6 +4,9 @@ public sealed partial class PartySelection
 {
     private const float TrayHeight = 236;
 
+    // In world units. It lifts the near row's feet clear of the tray.
+    private const float CameraDrop = 0.4f;
+
     public static Node[] BuildScene()
     {
         var (screen, dragging) = (new PartySelection(), new PartyDragAndDrop());
@@ -15,13 +18,15 @@ public sealed partial class PartySelection
             Formation_View.Build(out screen.enemyFormation, enemy: true)));
         return
         [
-            Point("Camera").With(new Camera()),
+            Point("Camera").Moved(0, -CameraDrop).With(new Camera()),
             UiShell.Build(EconomyBarSettings.For(EconomyBarLayout.PartySelection, title), screen.GoBackHome)
-                .Ref(out screen.economyBarController),
+                .Ref(out screen.economyBarController)
+                .Do(_ => screen.economyBarController.homeButton.OnClick(screen.GoToHomeScreen)),
+            Curtain.Build(),
             Group("PartySelection",
                 field,
                 Group("Interface", screen.Summary(), screen.Tray()).Sorted(Layers.Screens),
-                Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 560, top: 22)
+                Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 560, top: 14)
                     .Sorted(Layers.Screens),
                 Dialogue_View.Build().Ref(out screen.dialogueView),
                 screen.RefusedPopup().Ref(out screen.refusedPopup))
@@ -33,9 +38,9 @@ public sealed partial class PartySelection
         Column(-2,
             UI_PartySelectionTitle.Build(Kit.Number(out _).Tinted(Palette.Brass).AtMost(480)),
             UI_PowerLabel.Build(playerFormation, enemyFormation))
-            .Sized(540, 144).Padded(20, 26, 20, 14).On("kit/panel-card-gold"),
+            .Sized(540, 122).Padded(30, 0, 30, 18).On("battle/plate"),
         TraitsRequirements_View.Build(out traitsRequirementsView))
-        .Named("Summary").At(Anchor.Top, 0, -26).With(new Entrance { FromOffset = new(0, 60) });
+        .Named("Summary").At(Anchor.Top).With(new Entrance { FromOffset = new(0, 60) });
 
     private Node Tray() => Row(24,
         PartySelectionContainer.Build(this, out UIContainer),

@@ -77,6 +77,8 @@ public sealed partial class PartySelection
 
     public void GoBackHome() => SceneChanger.Instance.GoHome("", true).Forget();
 
+    private void GoToHomeScreen() => SceneChanger.Instance.GoHome(LoadThisScreen.HOME, true).Forget();
+
     private static string? GetRivalIDByMode() =>
         PlayFabData.CurrentGameMode is GameModes.Tournament or GameModes.Draft ? PlayFabData.rivalId : null;
 

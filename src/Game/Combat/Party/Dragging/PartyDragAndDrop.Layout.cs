@@ -2,8 +2,8 @@ namespace Vrel.Combat;
 
 public sealed partial class PartyDragAndDrop
 {
-    // The outline of art/battle/floor, about its middle.
-    private static readonly Vector2[] StripCorners = [new(-199, -152), new(41, -152), new(199, 152), new(-41, 152)];
+    // The outline of art/battle/floor about its middle, widened until the strips meet.
+    private static readonly Vector2[] StripCorners = [new(-206, -152), new(48, -152), new(206, 152), new(-48, 152)];
 
     /// <summary>The player's half of the floor: a strip for each column, and a target for each cell.</summary>
     internal Node BuildFloor()
@@ -21,7 +21,7 @@ public sealed partial class PartyDragAndDrop
             .Do(strip => strip.Position = (Spot(column, 0) + Spot(column, 1)) / 2)
             .With(new CharacterRowDropHandler(column, StripCorners));
 
-        static Node Cell(FormationPosition cell) => Group($"Drop{cell.Index}").Sized(200, 150)
+        static Node Cell(FormationPosition cell) => Group($"Drop{cell.Index}", Picture("battle/spot")).Sized(200, 150)
             .Do(target => target.Position = Spot(cell.columnIndex, cell.rowIndex))
             .With(new CharacterDropHandler(cell));
 

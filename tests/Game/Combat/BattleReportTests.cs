@@ -1,0 +1,103 @@
+using Vrel.Backend;
+using Vrel.Combat;
+using Vrel.Engine;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.Combat;
+
+/// <summary>The road from the party screen to the result, on the real backend.</summary>
+public sealed class BattleReportTests : BattleStage
+{
+    public BattleReportTests()
+    {
+        ActiveViewManager.KeyBackEnabled = true;
+        var level = PlayFabData.SelectedChaptersProgression.currentLevelData;
+        level.preDialogue = level.postDialogue = null;
+        Replace(PartySelection.BuildScene());
+        var hero = Scenes.FindAll<PartySelectionItem>()[0];
+        hero.SelectThis();
+        RunUntil(() => FightButton.Interactable);
+    }
+
+    private static Button FightButton => Scenes.Active.Root.Find("Fight")!.Require<Button>();
+
+    [Fact]
+    public void ARefusedStartSaysSoAndCanBeTriedAgain()
+    {
+        StageResult("startLevel", "{resultCode: 'CHAPTER_LOCKED'}");
+        Press("Fight");
+        Run(0.5f);
+
+        Assert.True(Shows("StartRefused"));
+        Assert.True(FightButton.Interactable);
+        Assert.Equal(["CHAPTER_LOCKED"], Errors);
+    }
+
+    [Theory]
+    [InlineData("{resultCode: 'CHAPTER_WAS_ALREADY_COMPLETED'}")]
+    [InlineData("{resultCode: 'NEW_CODE', newLevelID: '1-2', newLevelData: {}}")]
+    [InlineData("{resultCode: 'OK', newLevelID: '1-2'}")]
+    [InlineData("null")]
+    public void AVictoryThatIsNotAcceptedChangesNothingAndLeadsHome(string reply)
+    {
+        StartBattle();
+        StageResult("completeLevel", reply);
+        Battle.Victory();
+        RunUntil(() => Shows("ReportFailed"));
+
+        Assert.Equal("1-1", PlayFabData.CurrentLevel);
+        Assert.DoesNotContain("WritePlayerEvent", Calls[Calls.IndexOf("completeLevel")..]);
+        Press("Home");
+        RunUntil(() => IsHome);
+    }
+
+    [Fact]
+    public void OnlyTheFirstEndCountsAndAVictoryIsReportedOnce()
+    {
+        StartBattle();
+        Battle.Victory();
+        Battle.Defeat();
+        Battle.Victory();
+        RunUntil(() => Shows("Victory"));
+
+        Assert.Single(Calls, "completeLevel");
+        Assert.Equal("1-2", PlayFabData.CurrentLevel);
+        Assert.False(Shows("Defeat"));
+    }
+
+    [Fact]
+    public void RunningOutOfTimeIsADefeatThatIsNotReported()
+    {
+        StartBattle();
+        foreach (var fighter in Battle.enemyFormation.GetAllCharacters().Concat(Battle.playerFormation.GetAllCharacters()))
+        {
+            Put(fighter, Condition("Shield", seconds: 200, good: true));
+        }
+
+        Run(89);
+        Assert.False(CombatManager.CombatFinished);
+
+        RunUntil(() => Shows("Defeat"));
+        Assert.DoesNotContain("completeLevel", Calls);
+    }
+
+    private static bool Shows(string name) => Scenes.Active.Root.Find(name) is { IsActiveInScene: true };
+
+    private void StageResult(string function, string json) => StagedReplies[function] =
+        $"{{code: 200, data: {{FunctionName: '{function}', FunctionResult: {json}}}}}";
+
+    private void Replace(Node[] scene)
+    {
+        Sparring.Clear();
+        Show(Nodes.Group("Scene", scene));
+        Run(0.5f);
+    }
+
+    private void StartBattle()
+    {
+        Press("Fight");
+        RunUntil(() => Scenes.Active.Name == Helmbright.Resources.SceneNames.__Battle);
+        Replace(CombatManager.BuildScene());
+        RunUntil(() => CombatManager.CombatStarted);
+    }
+}

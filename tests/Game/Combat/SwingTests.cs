@@ -1,0 +1,105 @@
+using Vrel.Characters;
+using Vrel.Combat;
+using Vrel.Engine;
+
+namespace Vrel.Tests.Game.Combat;
+
+public sealed class SwingTests : BattleStage
+{
+    public SwingTests() => Begin([Swordsman(), Dummy()], [Dummy(health: 100_000)]);
+
+    private static int DamageDone => Hero().CombatStatistics.damageDealt;
+
+    [Fact]
+    public void AStunLetsASwingLandButHoldsTheNextBack()
+    {
+        var spot = Hero().Node.GlobalPosition;
+        RunUntil(() => Hero().Animator.State.Name == FighterAnimator.AttackState);
+        Assert.Equal(0, DamageDone);
+
+        Put(Hero(), Condition("Stun", seconds: 4));
+        Run(3.5f);
+        Assert.Equal(10, DamageDone);
+        Assert.Equal(0, (Hero().Node.GlobalPosition - spot).Length(), tolerance: 1f);
+
+        Run(2.5f);
+        Assert.Equal(20, DamageDone);
+    }
+
+    [Fact]
+    public void ABlindSwingMissesAndEarnsNoEnergy()
+    {
+        Put(Hero(), Condition("Blind"));
+        RunUntil(() => Hero().CombatStatistics.attacksDealt == 2);
+
+        Assert.Equal((0, 0f), (DamageDone, Hero().CurrentEnergy));
+    }
+
+    [Fact]
+    public void AFighterKilledByBleedingStartsNothing()
+    {
+        Hero().BasicAttack.CurrentCooldown = 60;
+        Put(Hero(), Condition("Stun", seconds: 0.99f));
+        Put(Hero(), Condition("Bleed", 100));
+        Hero().PrepareSpecialSkill();
+
+        RunUntil(() => Hero().IsDead);
+
+        Assert.False(Hero().busyAttacking);
+        Assert.False(CombatManager.SpecialSkillActive);
+    }
+
+    [Theory]
+    [InlineData(false, 500)]
+    [InlineData(true, 0)]
+    public void TheSpotlightEndsWhetherOrNotItsHeroLivesToSwing(bool dies, int damage)
+    {
+        Hero().BasicAttack.CurrentCooldown = 60;
+        Hero().Energy.AddEnergy(100);
+        Press("Special-char_vazoveruz");
+        Assert.True(CombatManager.SpecialSkillActive);
+        Assert.Equal(0, Enemy().Animator.Speed);
+        if (dies)
+        {
+            Hero().TakeDamage(9999, false);
+        }
+
+        RunUntil(() => !CombatManager.SpecialSkillActive);
+
+        var clock = Scenes.Find<Vrel.App.TimerCountdown>()!.lbl_timer;
+        var shown = clock.Text;
+        Run(1.1f);
+        Assert.NotEqual(shown, clock.Text);
+        Assert.Equal((damage, 1f), (DamageDone, Enemy().Animator.Speed));
+    }
+
+    [Fact]
+    public void ARestartedEffectKeepsItsPace()
+    {
+        var (slot, atlas) = (Enemy().vfx_hit, new SpriteAtlas("heal", Assets.SpritesIn("effects/heal")));
+        slot.SetAndRun(atlas, default, 0, new(1));
+        slot.SetAndRun(atlas, default, 0, new(1));
+
+        Assert.InRange(RunUntil(() => !slot.Node.Active), atlas.Sprites.Count / slot.fps - Frame, 1);
+    }
+
+    private static Character_data Swordsman()
+    {
+        var hero = Dummy();
+        hero.id = "char_vazoveruz";
+        hero.attackDoneEnergy = 5;
+        hero.skills =
+        [
+            new()
+            {
+                timedSkill = true,
+                initialCooldown = 0.5f,
+                cooldown = 1,
+                affectedByBlind = true,
+                skillLevels = Tier(new DamageSkillEffect { baseDamage = 10 }),
+            },
+            new() { animationTrigger = "Special", skillLevels = Tier(new DamageSkillEffect { baseDamage = 500 }) },
+        ];
+        return hero;
+    }
+}
