@@ -8,7 +8,7 @@ public partial class UI_Item
         var status = new UI_RewardStatus();
         var amount = size < 120 ? Kit.Tag(out item.label) : Kit.Number(out item.label);
         return Group("Slot",
-            Picture(out item.background, "kit/item-slot").Fill(),
+            Picture(out item.background, "kit/item-slot").Fill().Set<Image>(slot => slot.BorderScale = size / 128),
             Picture(out item.icon).Fill(size * 0.14f),
             Picture(out item.frame).Fill(-size * 0.045f),
             amount.AtMost(size - 8).At(Anchor.BottomRight, size * 0.07f, size * 0.04f),
