@@ -19,6 +19,7 @@ public class InGameNotification_Missions : InGameNotification
         MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
         MissionsProgressionManager.OnMissionClaim += UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful += UpdateNotification;
         IdleGenerator.OnIdleRewardsClaim += UpdateNotification;
         UpdateNotification();
     }
@@ -28,6 +29,7 @@ public class InGameNotification_Missions : InGameNotification
         MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
         MissionsProgressionManager.OnMissionClaim -= UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful -= UpdateNotification;
         IdleGenerator.OnIdleRewardsClaim -= UpdateNotification;
     }
 }

@@ -34,6 +34,8 @@ public sealed class InGameNotification_Stacked : InGameNotification
         notifications.ForEach(child => child.OnNotificationUpdate += UpdateNotification);
         MissionsProgressionManager.OnMissionUpdate += UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
+        StoreController.OnStoreLoaded += UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful += UpdateNotification;
         IdleGenerator.OnIdleRewardsClaim += UpdateNotification;
         CurrenciesData.OnValuesUpdated += UpdateNotification;
         UpdateNotification();
@@ -44,6 +46,8 @@ public sealed class InGameNotification_Stacked : InGameNotification
         notifications.ForEach(child => child.OnNotificationUpdate -= UpdateNotification);
         MissionsProgressionManager.OnMissionUpdate -= UpdateNotification;
         CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
+        StoreController.OnStoreLoaded -= UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful -= UpdateNotification;
         IdleGenerator.OnIdleRewardsClaim -= UpdateNotification;
         CurrenciesData.OnValuesUpdated -= UpdateNotification;
     }

@@ -18,11 +18,13 @@ public abstract class RosterNotification : InGameNotification
     protected override void OnEnable()
     {
         CharactersCollectionController.OnCharacterUpdate += UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful += UpdateNotification;
         UpdateNotification();
     }
 
     protected override void OnDisable()
     {
         CharactersCollectionController.OnCharacterUpdate -= UpdateNotification;
+        StoreController.OnChestPurchaseSuccessful -= UpdateNotification;
     }
 }
