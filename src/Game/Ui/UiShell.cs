@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>What every scene with screens has around them: the view stack, the top bar and the effects over both.</summary>
+/// <summary>
+/// What every scene with screens has around them: the view stack, the top bar and the effects over both.
+/// </summary>
 public static class UiShell
 {
     /// <param name="bare">The top bar while no screen is open.</param>

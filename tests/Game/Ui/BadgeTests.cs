@@ -31,7 +31,11 @@ public sealed class BadgeTests : ShellStage
     public void AStoreBadgeWaitsForItsTabCountsEachPriceOnceAndComesBackFromZero()
     {
         StoreController.storeTabs = [];
-        var badge = new InGameNotification_StoreTabAvailablePurchases { storeTabId = "tab", currenciesToCount = ["GM", "BT"] };
+        var badge = new InGameNotification_StoreTabAvailablePurchases
+        {
+            storeTabId = "tab",
+            currenciesToCount = ["GM", "BT"],
+        };
         Root.Add(new Node().WithBadge(badge));
         Assert.False(badge.notification!.Active);
 

@@ -7,7 +7,8 @@ namespace Vrel.Tests.Game.Ui;
 
 public sealed class RewardDisplayTests : ShellStage
 {
-    private static readonly Reward Fragments = new() { fragments = [new() { characterId = "char_pip", amount = 1500 }] };
+    private static readonly Reward Fragments =
+        new() { fragments = [new() { characterId = "char_pip", amount = 1500 }] };
 
     private static VFXCurrencyController FlyIns => VFXCurrencyController.Instance;
 
@@ -27,7 +28,8 @@ public sealed class RewardDisplayTests : ShellStage
     [Fact]
     public void TheCurrencyListHidesTheFixedFieldsWhichHaveAnOrderOfTheirOwn()
     {
-        var reward = new Reward { playerXP = 5, skillResource = 1, gems = 2, battleTickets = 3, batteries = 4, gold = 5 };
+        var reward =
+            new Reward { playerXP = 5, skillResource = 1, gems = 2, battleTickets = 3, batteries = 4, gold = 5 };
         Assert.Equal("GC GM SR batteries PXP", Codes(reward));
 
         reward.AddCurrencyReward("BT", 1);
@@ -48,7 +50,8 @@ public sealed class RewardDisplayTests : ShellStage
         Assert.Single(strip.rewardsContainer.Children);
 
         strip.ShowRewardsWithPremium(new() { gold = 1 }, RewardStatus.Claimed, Fragments, RewardStatus.Locked);
-        var marks = strip.Node.FindAll<UI_RewardStatus>().Select(mark => (mark.claimed.Node.Active, mark.locked.Node.Active));
+        var marks = strip.Node.FindAll<UI_RewardStatus>()
+            .Select(mark => (mark.claimed.Node.Active, mark.locked.Node.Active));
         Assert.Equal([(true, false), (false, true)], marks);
     }
 
@@ -56,7 +59,8 @@ public sealed class RewardDisplayTests : ShellStage
     public void OverlappingFlyInsEachCallBackAndTheBarComesBack()
     {
         List<int> done = [];
-        FlyIns.ShowRewardVFX(new Reward { skillResource = 1, fragments = Fragments.fragments }, action: () => done.Add(1));
+        var mixed = new Reward { skillResource = 1, fragments = Fragments.fragments };
+        FlyIns.ShowRewardVFX(mixed, action: () => done.Add(1));
         Assert.Equal(("SkillChips", 1, Layers.FlyIns), (Wallet, Bursts.Count, Bar.economyItemsCanvas.SortingOrder));
 
         Run(0.5f);
@@ -66,7 +70,8 @@ public sealed class RewardDisplayTests : ShellStage
 
         Run(0.9f);
         Assert.Equal([1, 2], done);
-        Assert.Equal(("Gold Experience Gems", 0, Layers.TopBar), (Wallet, Bursts.Count, Bar.economyItemsCanvas.SortingOrder));
+        Assert.Equal(("Gold Experience Gems", 0), (Wallet, Bursts.Count));
+        Assert.Equal(Layers.TopBar, Bar.economyItemsCanvas.SortingOrder);
     }
 
     [Fact]

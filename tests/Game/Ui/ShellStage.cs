@@ -25,7 +25,8 @@ public abstract class ShellStage : BackendStage
     protected static EconomyBarController Bar => EconomyBarController.instance!;
 
     /// <summary>The names of the wallet items that the bar shows.</summary>
-    protected static string Wallet => string.Join(' ', Bar.Node.FindAll<EconomyBarItem>().Select(item => item.Node.Name));
+    protected static string Wallet =>
+        string.Join(' ', Bar.Node.FindAll<EconomyBarItem>().Select(item => item.Node.Name));
 
     /// <summary>How often the player went back with no screen open.</summary>
     protected int BareBacks { get; private set; }

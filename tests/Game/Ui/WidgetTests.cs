@@ -73,7 +73,8 @@ public sealed class WidgetTests : ShellStage
         Root.Add(Kit.Stars(out var stars));
         stars.LoadRank(1, 5);
         stars.LoadRank(rank, 5);
-        Assert.Equal(expected, string.Join(' ', stars.starsContainer.Children.Select(star => star.Name["star-".Length..])));
+        var kinds = stars.starsContainer.Children.Select(star => star.Name["star-".Length..]);
+        Assert.Equal(expected, string.Join(' ', kinds));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>Counts the heroes who have the fragments for their next step. Its text is the sum over both kinds of step.</summary>
+/// <summary>
+/// Counts the heroes who have the fragments for their next step. Its text is the sum over both kinds of step.
+/// </summary>
 public abstract class RosterNotification : InGameNotification
 {
     public override void UpdateNotification()

@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>Flies a reward's currencies from their slots into the top bar. Crediting them is up to the caller.</summary>
+/// <summary>
+/// Flies a reward's currencies from their slots into the top bar. Crediting them is up to the caller.
+/// </summary>
 public sealed partial class VFXCurrencyController : Component
 {
     public Template<VFXRewardAnimator> vfxTemplate = null!;

@@ -47,7 +47,8 @@ public sealed class VFXRewardItemAnimator : Component
         var target = finalTarget.GlobalPosition;
         var left = Vector2.Distance(Node.GlobalPosition, target) / totalDistance;
         var t = bezierTime += Time.Delta * (speed + (left < 0.5f ? left : 0));
-        Node.GlobalPosition = (1 - t) * (1 - t) * origin + 2 * (1 - t) * t * firstTarget.GlobalPosition + t * t * target;
+        var bend = firstTarget.GlobalPosition;
+        Node.GlobalPosition = (1 - t) * (1 - t) * origin + 2 * (1 - t) * t * bend + t * t * target;
         if (t >= 1)
         {
             play = false;

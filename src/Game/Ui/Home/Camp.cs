@@ -7,7 +7,9 @@ public sealed partial class Camp : Component
     private Node flame = null!;
     private Node glow = null!;
 
-    /// <summary>Fills the places, front to back, with the story party and then with the strongest of the rest.</summary>
+    /// <summary>
+    /// Fills the places, front to back, with the story party and then with the strongest of the rest.
+    /// </summary>
     public void Gather()
     {
         var party = PlayFabData.GetPlayerParty(CollectionIds.MainStory);

@@ -16,7 +16,8 @@ public sealed class CampHero : Component
         return Point("Place",
             Picture("kit/shadow").Sized(size * 0.66f, size * 0.2f),
             Figure(out place.puppet, size).Set<Puppet>(puppet => puppet.Mirrored = facingLeft),
-            Group("CampHero").Sized(size * 0.5f, size * 0.8f).At(Anchor.Bottom).With(new Button()).OnClick(place.ShowOff))
+            Group("CampHero").Sized(size * 0.5f, size * 0.8f).At(Anchor.Bottom)
+                .With(new Button()).OnClick(place.ShowOff))
             .With(place).Hidden();
     }
 

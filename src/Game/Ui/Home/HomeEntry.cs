@@ -13,7 +13,9 @@ public sealed class HomeEntry : Component
 
     public void Opens(Action open) => button.Clicked.Wire(open);
 
-    /// <summary>Locks it below a player level. A tile then shows its lock and that level in place of its note.</summary>
+    /// <summary>
+    /// Locks it below a player level. A tile then shows its lock and that level in place of its note.
+    /// </summary>
     public void UnlockAt(int level)
     {
         var gate = new UI_LockedUntil { unlockedAtLevel = level, button = button };

@@ -77,7 +77,8 @@ public sealed partial class HomeScreen
             Kit.Icon("icons/map", 140).With(new Sway { Shift = new(0, 3), Period = 2.4f }),
             Column(0,
                 Kit.Display(("Home", "campaign")).Sized(340, 88),
-                Row(0, Kit.Number(out currentLevel).Tinted(Palette.Light).AtMost(300)).Padded(26, 2).On("kit/price-well")))
+                Row(0, Kit.Number(out currentLevel).Tinted(Palette.Light).AtMost(300))
+                    .Padded(26, 2).On("kit/price-well")))
             .Fill(14, 12, 14, 18).Padded(0, 0, 0, 16).On("kit/button-primary"))
         .On("kit/button-brass").Pressable(out var button).With(campaign = new HomeEntry { button = button });
 }

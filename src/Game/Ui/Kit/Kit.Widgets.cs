@@ -59,7 +59,9 @@ public static partial class Kit
         return node.WithBadge(new InGameNotification_Stacked { notifications = [.. parts] });
     }
 
-    /// <summary>A red count. The mark is a node of its own, so that the badge still listens while it is hidden.</summary>
+    /// <summary>
+    /// A red count. The mark is a node of its own, so that the badge still listens while it is hidden.
+    /// </summary>
     public static Node Badge(InGameNotification badge) =>
         Point("Badge", Count(out badge.txt_count).Hidden().Ref(out badge.notification))
             .At(Anchor.TopRight, 14, 14).With(badge);
@@ -75,7 +77,9 @@ public static partial class Kit
     /// <summary>A row of stars, filled by <see cref="Stars_View.LoadRank"/>.</summary>
     public static Node Stars(out Stars_View view, float size = 40) => Stars_View.Build(size).Ref(out view);
 
-    /// <summary>A row of reward slots, as wide as they are, filled by <see cref="RewardsViewer.ShowRewards"/>.</summary>
+    /// <summary>
+    /// A row of reward slots, as wide as they are, filled by <see cref="RewardsViewer.ShowRewards"/>.
+    /// </summary>
     public static Node Rewards(out RewardsViewer viewer, float slot = 128) => RewardsViewer.Build(slot).Ref(out viewer);
 
     /// <summary>The same in a window that scrolls sideways. It takes its parent's width until it is sized.</summary>

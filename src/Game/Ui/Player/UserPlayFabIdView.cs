@@ -6,7 +6,8 @@ public sealed class UserPlayFabIdView : Component
     private Label idText = null!;
     private ISignalBus? signalBus;
 
-    public static Node Build() => Kit.Caption(out var text).Named("PlayerId").With(new UserPlayFabIdView { idText = text });
+    public static Node Build() =>
+        Kit.Caption(out var text).Named("PlayerId").With(new UserPlayFabIdView { idText = text });
 
     public void SetText(LoginSuccessfulSignal? signal) =>
         idText.Text = string.IsNullOrEmpty(ServerUserData.UserId) ? "" : $"ID: {ServerUserData.UserId}";

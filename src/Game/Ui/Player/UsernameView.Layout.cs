@@ -14,7 +14,9 @@ public sealed partial class UsernameView
                 Kit.Input("NameField", out popup.inputField, ("Name", "hint"), LongestName).Ref(out view.userInput),
                 Kit.IconButton("Edit", out popup.editButton, "icons/edit").OnClick(popup.FocusOnDisplayName)),
             Kit.Caption(("Name", "rule")),
-            Row(12, Kit.Icon("icons/warning", 48), Kit.Number(("Name", "not_available")).Tinted(Palette.Danger).AtMost(720))
+            Row(12,
+                Kit.Icon("icons/warning", 48),
+                Kit.Number(("Name", "not_available")).Tinted(Palette.Danger).AtMost(720))
                 .Named("NotAvailable").Ref(out view.nameNotAvailablePanel),
             Kit.Button("Submit", out view.submitButton, ("Name", "submit")).Wide(360).OnClick(view.UpdateData),
             UserPlayFabIdView.Build(),

@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>The name editor. It opens by itself at each level-up from a set level on, until a name is confirmed.</summary>
+/// <summary>
+/// The name editor. It opens by itself at each level-up from a set level on, until a name is confirmed.
+/// </summary>
 public sealed partial class UsernameView : Component
 {
     public int unlockedAtLevel = 3;

@@ -37,7 +37,9 @@ public sealed partial class RewardsViewer : Component
         ? Assets_ReferencesManager.Instance.GetRarityFrame(hero.rarity)
         : null;
 
-    /// <summary>Adds the currency list and the fragments of a reward to another, crediting it first if asked to.</summary>
+    /// <summary>
+    /// Adds the currency list and the fragments of a reward to another, crediting it first if asked to.
+    /// </summary>
     public static void StackReward(Reward? rewardToBeClaimed, Reward? reward, bool addToPlayerData)
     {
         if (rewardToBeClaimed is null || reward is null)
@@ -104,11 +106,12 @@ public sealed partial class RewardsViewer : Component
 
     public void Clear() => rewardsContainer.DestroyChildren();
 
-    private static IEnumerable<(string Id, int Amount)> CurrenciesOf(Reward reward) => reward.currencies is { Count: > 0 }
-        ? reward.currencies.Select(entry => (entry.currencyId, entry.amount))
-        : reward.GetFixedAmounts()
-            .Where(entry => entry.Amount > 0 && entry.CurrencyId != CurrenciesData.BATTLE_TICKETS)
-            .OrderBy(entry => ShelfOf(entry.CurrencyId));
+    private static IEnumerable<(string Id, int Amount)> CurrenciesOf(Reward reward) =>
+        reward.currencies is { Count: > 0 }
+            ? reward.currencies.Select(entry => (entry.currencyId, entry.amount))
+            : reward.GetFixedAmounts()
+                .Where(entry => entry.Amount > 0 && entry.CurrencyId != CurrenciesData.BATTLE_TICKETS)
+                .OrderBy(entry => ShelfOf(entry.CurrencyId));
 
     // Among the fixed fields, the skill resource is shown after the gems and the league coins.
     private static int ShelfOf(string currencyId) => currencyId switch

@@ -2,7 +2,9 @@ namespace Vrel.Ui;
 
 public partial class UI_Item
 {
-    /// <summary>A square slot, with the marks of a <see cref="UI_RewardStatus"/>. The second label hangs beneath it.</summary>
+    /// <summary>
+    /// A square slot, with the marks of a <see cref="UI_RewardStatus"/>. The second label hangs beneath it.
+    /// </summary>
     public static Node Build(UI_Item item, float size)
     {
         var status = new UI_RewardStatus();

@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>Fits a layout drawn for a reference size to the stage, by its width, its height or a blend of the two.</summary>
+/// <summary>
+/// Fits a layout drawn for a reference size to the stage, by its width, its height or a blend of the two.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceSize { get; init; } = Stage.Size;

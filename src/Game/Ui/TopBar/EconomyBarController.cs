@@ -1,6 +1,8 @@
 namespace Vrel.Ui;
 
-/// <summary>The bar over every screen: a header on the left, and on the right the wallet items that the screen uses.</summary>
+/// <summary>
+/// The bar over every screen: a header on the left, and on the right the wallet items that the screen uses.
+/// </summary>
 public sealed partial class EconomyBarController : Component
 {
     public Node backButton = null!;

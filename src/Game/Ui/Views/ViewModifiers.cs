@@ -3,7 +3,9 @@ namespace Vrel.Ui;
 /// <summary>Layout words for screens.</summary>
 public static class ViewModifiers
 {
-    /// <summary>Chooses the wallet items, and perhaps the title, that the top bar shows over the node's screen.</summary>
+    /// <summary>
+    /// Chooses the wallet items, and perhaps the title, that the top bar shows over the node's screen.
+    /// </summary>
     public static Node WithTopBar(this Node node, EconomyBarLayout items, Words title = default)
     {
         node.Ref(out UI_View view);

@@ -21,7 +21,9 @@ public sealed class StaggeredListView : Component
         StartRoutine(Reveal());
     }
 
-    /// <summary>Ends a reveal and shows what it hid. An owner calls this before it shows and hides children itself.</summary>
+    /// <summary>
+    /// Ends a reveal and shows what it hid. An owner calls this before it shows and hides children itself.
+    /// </summary>
     public void CancelReveal()
     {
         StopRoutines();
