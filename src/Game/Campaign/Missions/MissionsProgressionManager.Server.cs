@@ -100,8 +100,7 @@ public sealed partial class MissionsProgressionManager
             return;
         }
 
-        Collect(result.Read<Reward>("reward"));
-        Collect(result.Read<Reward>("premiumReward"));
+        Collect(result.Read<Reward>("reward"), result.Read<Reward>("premiumReward"));
         if (result.Read<PlayerData>("newPlayerData") is { } newData)
             PlayFabData.player.UpdateData(newData);
 
@@ -117,11 +116,13 @@ public sealed partial class MissionsProgressionManager
             Log.Error($"[Store] ErrorCode while updating Missions progress: {code}.");
     }
 
-    private void Collect(Reward? reward)
+    // Both fly as one, since each flight clears the top bar for its own currencies.
+    private void Collect(Reward? reward, Reward? premiumReward)
     {
-        if (reward is null)
-            return;
-
-        PlayFabData.AddReward(reward);
+        var whole = new Reward { playerXP = (reward?.playerXP ?? 0) + (premiumReward?.playerXP ?? 0) };
+        RewardsViewer.StackReward(whole, reward, addToPlayerData: true);
+        RewardsViewer.StackReward(whole, premiumReward, addToPlayerData: true);
+        if (missionTransformToBeClaimed is { IsDestroyed: false } origin)
+            VFXCurrencyController.Instance.ShowRewardVFX(whole, origin, VFXAnchorType.Closest);
     }
 }

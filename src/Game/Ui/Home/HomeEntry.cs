@@ -8,6 +8,8 @@ public sealed class HomeEntry : Component
     /// <summary>Covers a tile while its mode is closed. The other buttons have none.</summary>
     public Node? lockedLook;
 
+    public Image? picture;
+
     /// <summary>A line on a tile's picture, such as the time until its mode opens.</summary>
     public Label? note;
 

@@ -35,7 +35,7 @@ public sealed partial class HomeScreen
         entry = new HomeEntry();
         return Group(name,
             Group("Picture",
-                Kit.Backdrop(picture).Fill(0, 0, 0, 48),
+                Kit.Backdrop(out entry.picture, picture).Fill(0, 0, 0, 48),
                 Shade(Palette.PanelDark).Tall(52).At(Anchor.Bottom)).Fill(9).Masked(radius: 22),
             Kit.Number(("Home", text)).FillWidth(16, 16).Tall(44).At(Anchor.Bottom, 0, 15),
             Lock().Hidden().Ref(out entry.lockedLook),

@@ -1,0 +1,8 @@
+namespace Vrel.Campaign;
+
+public enum GameMissionLevelStatus
+{
+    Locked,
+    Unlocked,
+    Completed,
+}

@@ -1,0 +1,28 @@
+namespace Vrel.Campaign;
+
+/// <summary>A row of cards that stands in the middle while it fits, and scrolls when it does not.</summary>
+public sealed class CardShelf : Component
+{
+    private const float ToolbarHeight = 92;
+
+    private Node cards = null!;
+
+    /// <summary>A mode's screen: a line of tools and facts, and the cards beneath it.</summary>
+    public static Node Build(out Node cards, InfoType help, params Node[] tools)
+    {
+        var shelf = new CardShelf();
+        return Group("Shelf",
+            Row(16, [.. tools, Kit.HelpButton(help)]).Named("Tools").Tall(ToolbarHeight).FillWidth().At(Anchor.Top, 0, -8),
+            Kit.List(out _, Row(20).Named("Cards").Padded(0, 0, 0, 16).Ref(out shelf.cards).Ref(out cards), horizontal: true)
+                .FillHeight(ToolbarHeight, -12).Wide(0).With(shelf));
+    }
+
+    /// <summary>A line on what the mode is good for, which takes the room that the other tools leave.</summary>
+    public static Node Hint(Words words) => Kit.Body(words).FillWidth().Aligned(Anchor.Left);
+
+    protected override void OnLateUpdate()
+    {
+        Node.LayOutNow();
+        Node.Wide(MathF.Min(cards.Extent.X, Node.Parent!.Extent.X));
+    }
+}

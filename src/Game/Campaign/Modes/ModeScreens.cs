@@ -1,0 +1,26 @@
+namespace Vrel.Campaign;
+
+/// <summary>The side modes' share of the home scene.</summary>
+public static class ModeScreens
+{
+    public static Node Build(HomeScreen home, CharacterProfile profile, StoreView store)
+    {
+        var screens = Group("ModeScreens",
+            GirlsMode_View.Build(profile, store).Ref(out GirlsMode_View stories),
+            EventModeView.Build(home.events).Ref(out EventModeView events),
+            ChallengeModeView.Build().Ref(out ChallengeModeView challenges),
+            JourneyModeView.Build().Ref(out JourneyModeView journeys));
+
+        Connect(home.stories, LoadThisScreen.GIRLS, stories.Show);
+        Connect(home.events, LoadThisScreen.EVENT, events.Show);
+        Connect(home.challenges, LoadThisScreen.CHALLENGE, challenges.Show);
+        Connect(home.journeys, LoadThisScreen.JOURNEY, journeys.Show);
+        return screens;
+
+        void Connect(HomeEntry entry, string screenId, Action show)
+        {
+            entry.Opens(show);
+            home.routes.Route(screenId, show);
+        }
+    }
+}
