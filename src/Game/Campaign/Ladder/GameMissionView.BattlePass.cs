@@ -49,7 +49,7 @@ public sealed partial class GameMissionView
         PlayFabData.currencies.AddCurrency(CurrenciesData.BATTLE_TICKETS, -battlePasses[battlePassId].cost);
         if (!IsDestroyed)
         {
-            AudioManager.Instance.PlaySound(Assets.Clip("effects/reward"));
+            Sounds.Play("effects/reward");
             RefreshView();
         }
     }

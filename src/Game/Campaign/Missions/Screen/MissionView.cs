@@ -12,7 +12,7 @@ public sealed class MissionView : IMissionView
     public static Node BuildGlobal()
     {
         var row = new MissionView();
-        var time = Kit.Tag(out var timer).Fill().Set<Label>(label => label.Wrap = true);
+        var time = Kit.Tag(out var timer).Wide(136).FillHeight().Set<Label>(label => label.Wrap = true);
         row.timer = timer;
         return row.MissionRow(golden: true, slots: 4, time);
     }

@@ -18,7 +18,7 @@ public sealed class CardShelf : Component
     }
 
     /// <summary>A line on what the mode is good for, which takes the room that the other tools leave.</summary>
-    public static Node Hint(Words words) => Kit.Body(words).FillWidth().Aligned(Anchor.Left);
+    public static Node Hint(Words words) => Kit.Number(words).Tinted(Palette.Parchment).FillWidth().Aligned(Anchor.Left);
 
     protected override void OnLateUpdate()
     {

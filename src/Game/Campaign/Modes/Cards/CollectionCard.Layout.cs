@@ -5,7 +5,7 @@ public abstract partial class CollectionCard
     protected const float WideCard = 900;
     protected const float LevelHeight = 112;
 
-    private const float PictureHeight = 290;
+    private const float PictureHeight = 280;
 
     protected static Node LevelList(out Node container) =>
         Kit.List(out _, Column(0).Named("Levels").Padded(0, 0, 14, 0).Ref(out container));
@@ -17,7 +17,11 @@ public abstract partial class CollectionCard
         Group("Face",
             Shade(Palette.PanelDark),
             Header(onPicture).Tall(PictureHeight).At(Anchor.Top).Masked(),
-            Row(10, body).Fill(14, PictureHeight + 12, 10, 128),
+            Row(24,
+                Kit.Number(out status).AtMost(220),
+                Row(6, Kit.Icon("icons/timer", 36), Kit.Tag(out timer).AtMost(320)).Ref(out timerPanel))
+                .Named("Status").Tall(52).At(Anchor.Top, 0, PictureHeight),
+            Row(10, body).Fill(14, PictureHeight + 54, 10, 128),
             Row(16,
                 Kit.Bar(out shardBar, Palette.Gem, Kit.Tag(out progressText).Fill(8, 0, 8, 2)).Tall(44).FillWidth()
                     .Ref(out progressBlock),
@@ -30,9 +34,5 @@ public abstract partial class CollectionCard
         Kit.Backdrop(out imgChallenge),
         Group("Extras", onPicture),
         Group("Blocked", Shade(Palette.Scrim).Faded(0.7f), Kit.Icon("kit/lock", 96).Moved(0, 16)).Hidden().Ref(out blocked),
-        Row(10,
-            Kit.Pill(Kit.Number(out status).AtMost(230)).Named("Status"),
-            Kit.Pill(Kit.Icon("icons/timer", 36), Kit.Tag(out timer).AtMost(260)).Ref(out timerPanel))
-            .At(Anchor.TopLeft, 16, 16),
-        Group("Title", Shade(Palette.Scrim), Kit.Heading(out titleText).Fill(24, 0, 24, 2)).Tall(62).At(Anchor.Bottom));
+        Group("Title", Shade(Palette.Scrim).Faded(0.8f), Kit.Heading(out titleText).Fill(24, 0, 24, 2)).Tall(62).At(Anchor.Bottom));
 }
