@@ -21,6 +21,7 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         BindSignalsModule();
         BindNotificationsModule();
         BindSkillsModule();
+        BindGameMissionsModule();
         BindRateGameModule();
         BindAssetResolverModule();
         BindBackendModule();
@@ -66,6 +67,8 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
     private void BindBattlePassModule() => Container.Single<IBattlePassService, BattlePassService>();
 
     private void BindSkillsModule() => Container.Single<ISkillsDescriptionProvider, SkillsDescriptionProvider>();
+
+    private void BindGameMissionsModule() => Container.Single<IGameMissionService, GameMissionService>();
 
     private void BindAssetResolverModule() =>
         Container.Single<ICharacterAssetReferenceResolver, CharacterAssetReferenceResolver>();

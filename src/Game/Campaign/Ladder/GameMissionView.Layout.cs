@@ -24,7 +24,7 @@ public sealed partial class GameMissionView
     private Node PassPanel() => Kit.Panel(8,
         Group("Art", Kit.Rays(Palette.Brass, 300), Kit.Icon("icons/pass", 170).With(new Sway { Shift = new(0, 4) }))
             .Sized(220, 160),
-        Kit.Heading((GAME_MISSIONS, "pass")).FillWidth(),
+        Kit.Heading(("Shop", "pass_title")).FillWidth(),
         Column(8, Kit.Body((GAME_MISSIONS, "pass_owned")).FillWidth(), Kit.Icon("kit/check", 88))
             .Named("PassOwned").FillWidth().Ref(out panelHasBattlePass),
         Column(12,
