@@ -20,7 +20,10 @@ public sealed partial class RewardsWindow
         ]);
 
     /// <summary>Today's batteries against the most that a day can bring.</summary>
-    public static Node BatteryBar(out Image fill, out Label count) => Row(8,
-        Kit.Icon("icons/battery", 56),
-        Kit.Bar(out fill, Palette.Action, Kit.Number(out count).Moved(0, 1)).Tall(44).FillWidth()).FillWidth();
+    public static Node BatteryBar(out Image fill, out Label count)
+    {
+        var bar = Kit.Bar(out fill, Palette.Action, Kit.Number(out count).Moved(0, 1));
+        fill.Fill = 0;
+        return Row(8, Kit.Icon("icons/battery", 56), bar.Tall(44).FillWidth()).FillWidth();
+    }
 }
