@@ -23,7 +23,8 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("drag", [var from, var to]): hand.Drag(PointOf(from), PointOf(to)); break;
             case ("scroll", [.. var name, var amount]): hand.Scroll(PointOf(Joined(name)), Number(amount)); break;
             case ("type", _): Type(rest); break;
-            case ("key", [var key]): hand.Press(Enum.Parse<Key>(key, ignoreCase: true)); break;
+            case ("key", [var key]): Press(key, times: 1); break;
+            case ("key", [var key, var times]): Press(key, (int)Number(times)); break;
             case ("wait", [var seconds]): session.Run(Number(seconds)); break;
             case ("until", [_, ..]): Await(() => IsSeen(target), LongPatience, $"'{target}' never appeared."); break;
             case ("expect", [_, ..]): Await(() => IsSeen(target), Patience, $"'{target}' is not on screen."); break;
@@ -107,6 +108,14 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     {
         Await(() => Keyboard.Focused is not null, Patience, "No text field has the focus.");
         hand.Type(text);
+    }
+
+    private void Press(string key, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            hand.Press(Enum.Parse<Key>(key, ignoreCase: true));
+        }
     }
 
     private void Skip(string span)

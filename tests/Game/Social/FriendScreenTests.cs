@@ -1,0 +1,128 @@
+using Helmbright.Backend;
+using Vrel.App;
+using Vrel.Backend;
+using Vrel.Domain.DataModels;
+using Vrel.Domain.Friends;
+using Vrel.Engine;
+using Vrel.Presentation.Friends;
+using Vrel.Tests.Game.Backend;
+
+namespace Vrel.Tests.Game.Social;
+
+/// <summary>What the screens make of replies that are late, refused or broken.</summary>
+public sealed class FriendScreenTests : BackendStage
+{
+    private const string Refusal = "{errorCode: 'NO'}";
+    private const string Ada = "{PlayFabId: 'A', DisplayName: 'Ada', AvatarUrl: 'char_unknown'}";
+    private const string Bo = "{PlayFabId: 'B', DisplayName: 'Bo'}";
+
+    private readonly Dictionary<string, string> results = new()
+    {
+        ["getFriendshipRequests"] = $"[{Ada}, {Bo}]",
+        ["getSuggestedFriends"] = "[{PlayFabId: 'S'}]",
+    };
+
+    private readonly FriendDetailWindow detail;
+    private readonly PoolSystem pool;
+
+    public FriendScreenTests()
+    {
+        pool = Resolve<PoolSystem>();
+        Scenes.Active.Root.Add(Assets_ReferencesManager.Build());
+        Scenes.Active.Root.Add(FriendDetailWindow.Build().Ref(out detail));
+        var screen = FriendsSectionWindow.Build(RewardsWindow.Build().Require<RewardsWindow>(), detail);
+        Scenes.Active.Root.Add(screen).Require<FriendsSectionWindow>().Show();
+        AnswerAll();
+    }
+
+    private string Rows => string.Concat(pool.FriendInfoTokenViews.Where(row => row.IsRunning).Select(row => row.PlayFabId));
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData(Refusal)]
+    public void Broken_suggestions_leave_neither_the_spinner_nor_the_last_tab_s_rows(string reply)
+    {
+        results["getSuggestedFriends"] = reply;
+        Tap("RequestsTab");
+        Tap("SearchTab");
+        Assert.True(UI_LoadingPopup.Instance.IsShown);
+        AnswerAll();
+
+        Assert.False(UI_LoadingPopup.Instance.IsShown);
+        Assert.Equal("", Rows);
+    }
+
+    [Fact]
+    public void A_hidden_tab_leaves_the_rows_alone()
+    {
+        Tap("SearchTab");
+        Tap("RequestsTab");
+        AnswerAll();
+        Assert.Equal("AB", Rows);
+
+        Tap("SearchTab");
+        _ = Resolve<RequestsProvider>().RemoveGroupAsync();
+        AnswerAll();
+        Assert.Equal("S", Rows);
+    }
+
+    [Fact]
+    public void A_request_whose_rejection_is_refused_comes_back()
+    {
+        results["rejectFriendship"] = Refusal;
+        Tap("RequestsTab");
+        Tap("Reject");
+        Assert.Equal("B", Rows);
+        AnswerAll();
+
+        Assert.Equal("AB", Rows);
+    }
+
+    [Fact]
+    public void Accept_all_answers_every_request_though_the_cache_changes_meanwhile()
+    {
+        Tap("RequestsTab");
+        Tap("AcceptAll");
+        Resolve<RequestsProvider>().RemoveIndividual(new(new FriendProfileData { PlayFabId = "A" }));
+
+        Assert.Equal(2, AnswerAll().Count(call => call == "acceptFriendship"));
+    }
+
+    [Fact]
+    public void The_detail_window_ignores_the_last_player_s_replies_and_stays_open_after_a_refusal()
+    {
+        results["GetRivalDefenseParty"] = "[]";
+        results["sendFriendshipRequest"] = Refusal;
+        detail.SetData(new() { PlayFabId = "A" }, FriendActionType.ActionType.RequestFriend);
+        detail.SetData(new() { PlayFabId = "B" }, FriendActionType.ActionType.RequestFriend);
+        detail.Show();
+        Backend.Return("[]");
+        Backend.Succeed(new { Leaderboard = new[] { new { PlayFabId = "A", StatValue = 77 } } });
+        Run(0.05f);
+        Assert.False(Shows("77") || Shows("No defence party"));
+
+        Tap("AddFriend");
+        AnswerAll();
+        Assert.True(detail.IsRunning && Shows("No defence party"));
+    }
+
+    private void Tap(string name)
+    {
+        Scenes.FindAll<Button>().First(button => button.Node.Name == name).Clicked.Invoke();
+        Run(0.05f);
+    }
+
+    /// <summary>Answers calls until none is left, and lists them.</summary>
+    private List<string> AnswerAll()
+    {
+        List<string> answered = [];
+        while (Backend.Pending is [var call, ..])
+        {
+            answered.Add(call);
+            Backend.Return(results.GetValueOrDefault(call, "{}"));
+            Run(0.05f);
+        }
+
+        return answered;
+    }
+}
