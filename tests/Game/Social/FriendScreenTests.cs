@@ -28,7 +28,7 @@ public sealed class FriendScreenTests : BackendStage
     public FriendScreenTests()
     {
         pool = Resolve<PoolSystem>();
-        Scenes.Active.Root.Add(Assets_ReferencesManager.Build());
+        Scenes.Active.Root.Add(new Assets_ReferencesManager());
         Scenes.Active.Root.Add(FriendDetailWindow.Build().Ref(out detail));
         var screen = FriendsSectionWindow.Build(RewardsWindow.Build().Require<RewardsWindow>(), detail);
         Scenes.Active.Root.Add(screen).Require<FriendsSectionWindow>().Show();
