@@ -9,9 +9,10 @@ public sealed partial class FriendDetailWindow
     public static Node Build()
     {
         var view = new FriendDetailWindow();
+        var title = Kit.Heading(("Friends", "profile"));
         return Kit.Popup("FriendDetail", view.Hide,
             Group("Outside").With(out view.backgroundCloseButton),
-            Kit.Frame(Kit.Heading(("Friends", "profile")), 1100, close: null, view.Header(), view.Party(), view.Actions())
+            Kit.Frame(title, 1100, close: null, view.Header(), view.Party(), view.Actions())
                 .Blocking().Overlaid(Kit.CloseButton(out view.closeButton).At(Anchor.TopRight, -14, -14)))
             .With(view);
     }
@@ -30,8 +31,8 @@ public sealed partial class FriendDetailWindow
         Row(10,
             Kit.Section(("Friends", "defense_party")),
             Spacer(),
-            Kit.Icon("icons/stat-power", 44),
-            Kit.Number(out defenseTeamPowerText).Named("Power")).FillWidth(),
+            Kit.Icon("icons/stat-power", 44).Ref(out powerIcon),
+            Kit.Number(out defenseTeamPowerText).Named("Power")).Tall(48).FillWidth(),
         Group("Party",
             Row(16).Ref(out charactersContainer),
             Panel(out noDefensiveTeamLabel, Kit.Icon("icons/shield", 96).Faded(0.7f), Kit.Body(("Friends", "no_party"))))

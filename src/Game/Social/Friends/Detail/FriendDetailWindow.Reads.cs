@@ -16,6 +16,7 @@ public sealed partial class FriendDetailWindow
     private Node computerMark = null!;
     private BasicWindow noDefensiveTeamLabel = null!;
     private Node charactersContainer = null!;
+    private Node powerIcon = null!;
     private Label defenseTeamPowerText = null!;
 
     private async Task RequestDefenseParty(string friendId)
@@ -55,6 +56,7 @@ public sealed partial class FriendDetailWindow
             power += member.character.Power;
         }
 
+        powerIcon.Active = true;
         defenseTeamPowerText.Text = $"{power}";
     }
 

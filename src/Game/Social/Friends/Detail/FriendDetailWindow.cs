@@ -164,6 +164,7 @@ public sealed partial class FriendDetailWindow : BasicWindow
         computerMark.Active = false;
         charactersContainer.DestroyChildren();
         noDefensiveTeamLabel.Hide();
+        powerIcon.Active = false;
         defenseTeamPowerText.Text = "";
     }
 }

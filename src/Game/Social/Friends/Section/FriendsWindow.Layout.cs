@@ -12,7 +12,7 @@ public sealed partial class FriendsWindow
                         Kit.Section(("Friends", "received_today")).FillWidth().Aligned(Anchor.Left),
                         RewardsWindow.BatteryBar(out tab.fillBar, out tab.batteriesCountText)).FillWidth(),
                     Kit.IconButton("Help", out tab.friendsInfoButton, "icons/help", Tone.Secondary)).FillWidth(),
-                Row(12, Kit.Caption(("Friends", "resets_in")).AtMost(230), ResetTimeCounter.Build(out tab.resetTimeCounter)),
+                Row(12, Kit.Caption(("Friends", "resets_in")), ResetTimeCounter.Build(out tab.resetTimeCounter)),
                 Kit.BigButton("GiftAll", out tab.sendAllButton, ("Friends", "gift_all")).Tall(116).FillWidth())
                 .FillWidth()),
         TabLayout.ListArea(Kit.Empty("icons/friends", ("Friends", "no_friends")).Ref(out tab.emptyListText)),

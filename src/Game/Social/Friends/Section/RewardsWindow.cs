@@ -37,5 +37,5 @@ public sealed partial class RewardsWindow : BasicWindow
 
     protected override void OnCreate() => claimButton.Clicked.Add(Hide);
 
-    protected override void OnEnable() => AudioManager.Instance.PlaySound(Assets.Clip("effects/reward"));
+    protected override void OnEnable() => Sounds.Play("effects/reward");
 }
