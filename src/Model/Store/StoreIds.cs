@@ -11,6 +11,8 @@ public static class StoreIds
     public const string Specials = "specials_store";
     public const string Friends = "friends_store";
 
+    public const string FriendshipChest = "friendship_chest";
+
     public const string ArenaResetCounter = "store_arena_reset_count";
     public const string TournamentResetCounter = "store_tournament_reset_count";
 

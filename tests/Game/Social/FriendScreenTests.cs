@@ -35,7 +35,8 @@ public sealed class FriendScreenTests : BackendStage
         AnswerAll();
     }
 
-    private string Rows => string.Concat(pool.FriendInfoTokenViews.Where(row => row.IsRunning).Select(row => row.PlayFabId));
+    private string Rows =>
+        string.Concat(pool.FriendInfoTokenViews.Where(row => row.IsRunning).Select(row => row.PlayFabId));
 
     [Theory]
     [InlineData("null")]

@@ -113,8 +113,9 @@ public sealed class FriendServicesTests : BackendStage
         var popup = RewardsWindow.Build().Ref(out RewardsWindow notice);
         var amount = popup.FindAll<Label>(includeInactive: true).Single(label => label.Node.Name == "Amount");
         float[] counts = [6, 9, 9, 0, 9, 2];
+        var told = counts.Select(count => notice.HasChanges(count) ? amount.Text : "-");
 
-        Assert.Equal("6 3 - - - 2", string.Join(' ', counts.Select(count => notice.HasChanges(count) ? amount.Text : "-")));
+        Assert.Equal("6 3 - - - 2", string.Join(' ', told));
     }
 
     private void AnswerCounts(int friends)

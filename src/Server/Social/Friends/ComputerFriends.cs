@@ -2,7 +2,7 @@ using Vrel.Server.Computers;
 
 namespace Vrel.Server.Social;
 
-/// <summary>What the computer players do as friends. It is worked out from the clock whenever the player looks.</summary>
+/// <summary>What the computer players do as friends, worked out from the clock whenever the player looks.</summary>
 internal static class ComputerFriends
 {
     /// <summary>The computer players, those nearest to the player's level first.</summary>

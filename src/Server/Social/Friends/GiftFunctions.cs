@@ -1,9 +1,16 @@
+using Vrel.Server.Store;
+
 namespace Vrel.Server.Social;
 
 internal static class GiftFunctions
 {
     [TitleData("max_daily_batteries")]
     private static int MaxDailyBatteries(Call call) => FriendRules.Of(call).maxDailyBatteries;
+
+    // From the catalog, so that the price shown is the price charged.
+    [TitleData("friendship_chest_batteries")]
+    private static int? ChestPrice(Call call) => call.Content.Get<Catalog>().Items
+        .FirstOrDefault(item => item.id == StoreIds.FriendshipChest)?.PriceIn(CurrencyCodes.Batteries);
 
     [Function("sendBattery", RefusalForm.ErrorCode)]
     private static OkReply Send(Call call, GiftRequest request)

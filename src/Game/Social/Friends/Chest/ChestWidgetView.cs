@@ -15,17 +15,49 @@ public sealed partial class ChestWidgetView : Component
     private Label availableChestsCounter = null!;
     private Button infoButton = null!;
 
+    private static StoreItemDropChancesInfo? dropChancesInfo => StoreController.Instance.chestDropChancesPopUp;
+
+    // Looked up at each press: the catalog may arrive after the widget, and every load replaces its items.
+    private static Chest? chest => StoreController.storeTabs.GetValueOrDefault(StoreController.STORE_ID_FRIENDS)
+        ?.tabItems.FirstOrDefault(item => item.ItemId == StoreIds.FriendshipChest);
+
+    protected override void OnCreate()
+    {
+        openButton.Clicked.Add(OpenFriendsChest);
+        infoButton.Clicked.Add(ShowChestInfo);
+    }
+
     protected override void OnEnable()
     {
+        StoreController.OnChestPurchaseSuccessful += Refresh;
         Refresh();
     }
 
     protected override void OnDisable()
     {
+        StoreController.OnChestPurchaseSuccessful -= Refresh;
         foreach (var faded in new[] { batteriesCountText.Node, availableChestsGroup })
         {
             faded.KillTweens();
             faded.Alpha = 0;
+        }
+    }
+
+    private static void OpenFriendsChest()
+    {
+        if (chest is { } item)
+        {
+            StoreController.Instance.PurchaseItem(item, CurrenciesData.BATTERIES, 1, StoreController.STORE_ID_FRIENDS);
+        }
+    }
+
+    private static void ShowChestInfo()
+    {
+        if (chest is { } item && dropChancesInfo is { } popup)
+        {
+            popup.SetInfoPopup(item);
+            popup.ShowRewards(item.dropTable);
+            popup.Show();
         }
     }
 

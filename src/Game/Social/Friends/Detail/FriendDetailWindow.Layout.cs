@@ -17,7 +17,8 @@ public sealed partial class FriendDetailWindow
             .With(view);
     }
 
-    private static Node Panel(out BasicWindow panel, params Node[] content) => Row(24, content).With(out panel).Hidden();
+    private static Node Panel(out BasicWindow panel, params Node[] content) =>
+        Row(24, content).With(out panel).Hidden();
 
     private Node Header() => Row(44,
         Kit.Portrait(out avatarPortrait, out avatarFrame, out avatarBackground, 190)
@@ -35,11 +36,14 @@ public sealed partial class FriendDetailWindow
             Kit.Number(out defenseTeamPowerText).Named("Power")).Tall(48).FillWidth(),
         Group("Party",
             Row(16).Ref(out charactersContainer),
-            Panel(out noDefensiveTeamLabel, Kit.Icon("icons/shield", 96).Faded(0.7f), Kit.Body(("Friends", "no_party"))))
+            Panel(out noDefensiveTeamLabel,
+                Kit.Icon("icons/shield", 96).Faded(0.7f),
+                Kit.Body(("Friends", "no_party"))))
             .Tall(TileSize + 8)).FillWidth();
 
     private Node Actions() => Group("Actions",
-        Panel(out addFriendAction, Kit.BigButton("AddFriend", out addFriendButton, ("Friends", "add_friend")).Wide(520)),
+        Panel(out addFriendAction,
+            Kit.BigButton("AddFriend", out addFriendButton, ("Friends", "add_friend")).Wide(520)),
         Panel(out removeFriendAction,
             Kit.Button("RemoveFriend", out removeFriendButton, ("Friends", "remove_friend"), Tone.Danger).Wide(420)),
         Panel(out removeConfirmationAction,

@@ -75,7 +75,8 @@ public sealed partial class FriendDetailWindow
             StatisticName = StatisticModel.Level,
             ProfileConstraints = new() { ShowStatistics = true },
         };
-        var result = await BackendClient.GetLeaderboardAroundPlayerAsync(request, errorHandler.Handle<FriendDetailWindow>);
+        var result = await BackendClient.GetLeaderboardAroundPlayerAsync(
+            request, errorHandler.Handle<FriendDetailWindow>);
         if (result is not null && IsStill(asked))
         {
             UpdateLevelText(friendId, result);

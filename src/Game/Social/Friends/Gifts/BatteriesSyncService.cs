@@ -1,6 +1,6 @@
 namespace Vrel.Domain.Friends;
 
-/// <summary>Copies the server's battery balance, which friends raise behind the client's back, into the wallet.</summary>
+/// <summary>Copies the server's battery balance, which friends' gifts raise, into the wallet.</summary>
 public sealed class BatteriesSyncService(IPlayFabErrorHandler errorHandler, IJsonSerializer serializer)
 {
     public const string AdditionCurrenciesKey = "additional_currencies";

@@ -19,7 +19,8 @@ public sealed class TotalBatteriesCountProvider(IPlayFabErrorHandler errorHandle
     {
         if (requiredBatteries is null)
         {
-            var result = await BackendClient.GetTitleDataAsync(request, errorHandler.Handle<TotalBatteriesCountProvider>);
+            var result = await BackendClient.GetTitleDataAsync(
+                request, errorHandler.Handle<TotalBatteriesCountProvider>);
             var text = result?.Data.GetValueOrDefault(FriendshipChestBatteriesKey);
             if (int.TryParse(text, CultureInfo.InvariantCulture, out var price))
             {

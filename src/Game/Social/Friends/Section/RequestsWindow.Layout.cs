@@ -10,6 +10,7 @@ public sealed partial class RequestsWindow
                 Kit.BigButton("AcceptAll", out tab.acceptAllButton, ("Friends", "accept_all")).Tall(116).FillWidth(),
                 Kit.Button("RejectAll", out tab.deleteAllButton, ("Friends", "reject_all"), Tone.Danger).FillWidth())
                 .FillWidth()),
-        TabLayout.ListArea(Kit.Empty("icons/mail-open", ("Friends", "no_requests")).Faded(0).Ref(out tab.noRequestsText)),
+        TabLayout.ListArea(
+            Kit.Empty("icons/mail-open", ("Friends", "no_requests")).Faded(0).Ref(out tab.noRequestsText)),
     ]).Hidden();
 }

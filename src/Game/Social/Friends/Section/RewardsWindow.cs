@@ -3,7 +3,7 @@ using Vrel.Domain.Windows;
 
 namespace Vrel.Presentation.Friends;
 
-/// <summary>Tells of the batteries that came in since this device last showed the count. They are paid already.</summary>
+/// <summary>Tells of the batteries gained since this device last showed the count. It pays nothing itself.</summary>
 public sealed partial class RewardsWindow : BasicWindow
 {
     public const string BatteriesKey = "Friends.DailyBatteries";

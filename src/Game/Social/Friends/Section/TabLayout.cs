@@ -1,6 +1,6 @@
 namespace Vrel.Presentation.Friends;
 
-/// <summary>How the tabs divide the screen: each has its own panels on the left, and the shared list on the right.</summary>
+/// <summary>Each tab has its own panels on the left of the screen, and the shared list on the right.</summary>
 internal static class TabLayout
 {
     public const float TabHeight = 76;
