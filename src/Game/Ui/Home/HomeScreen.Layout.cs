@@ -27,7 +27,7 @@ public sealed partial class HomeScreen
         Kit.RoundButton(name, out var button, icon, ("Home", text)).With(entry = new HomeEntry { button = button });
 
     private static Node Stall(out HomeEntry entry, string name, string icon, string text, Tone tone) =>
-        Kit.Plate(name, out var button, tone, Kit.Heading(("Home", text))).Sized(220, 124).Padded(16, 46, 16, 16)
+        Kit.Plate(name, out var button, tone, Kit.Heading(("Home", text))).Sized(212, 124).Padded(16, 46, 16, 16)
             .Overlaid(Kit.Icon(icon, 112).At(Anchor.Top, 0, -58)).With(entry = new HomeEntry { button = button });
 
     private static Node Tile(out HomeEntry entry, string name, string picture, string text)
@@ -54,7 +54,7 @@ public sealed partial class HomeScreen
             Round(out ladder, "Ladder", "icons/ladder", "ladder"),
             Round(out freeRewards, "FreeRewards", "icons/video", "free_rewards"))).Aligned(Anchor.Top);
 
-    private Node CampButtons() => Row(16,
+    private Node CampButtons() => Row(26,
         Stall(out heroes, "Heroes", "icons/heroes", "heroes", Tone.Secondary),
         Stall(out shop, "Shop", "icons/shop", "shop", Tone.Brass),
         Stall(out idleRewards, "IdleRewards", "icons/chest-bronze", "idle_rewards", Tone.Panel));
