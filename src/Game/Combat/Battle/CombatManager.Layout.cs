@@ -32,6 +32,7 @@ public partial class CombatManager
         ReportFailedPopup().Ref(out reportFailedCanvas),
         Dialogue_View.Build().Ref(out dialogueView),
         Rewards_View.Build().Ref(out rewardsView),
+        RateGameView.Build(),
         ResultExtras().Ref(out resultExtras),
         StatisticsPopup.Build(this).Ref(out statisticsPopup))
         .With(out timeManager).With(new Skills_VFXController()).With(this);
@@ -51,9 +52,9 @@ public partial class CombatManager
 
     private Node DefeatScreen() => Kit.Popup("Defeat", GoBackHome,
         Column(20,
-            Kit.Icon("guide/embarrassed", 300),
+            Kit.Icon("guide/embarrassed", 340).With(new Sway { Shift = new(0, 5), Period = 2.4f }),
             Kit.Display(("Battle", "defeat")).Tinted(Palette.Danger),
-            Kit.Body(("Battle", "defeat_hint")).AtMost(980),
+            Kit.Panel(0, Kit.Body(("Battle", "defeat_hint")).FillWidth()).Wide(1080),
             Row(32,
                 Kit.Button("Home", ("Battle", "home"), Tone.Panel).OnClick(GoBackHome),
                 Kit.Button("Roster", ("Battle", "roster"), Tone.Secondary).OnClick(GoToRoster),
