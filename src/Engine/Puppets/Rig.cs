@@ -37,8 +37,8 @@ public sealed class Rig
     public string Name { get; }
 
     /// <summary>From the feet to the top of the head, or of the torso where that is higher.</summary>
-    public float Height =>
-        Feet.Y - Bones.Where(bone => bone.Name is "head" or "torso").Select(bone => bone.Corner.Y).DefaultIfEmpty().Min();
+    public float Height => Feet.Y - Bones
+        .Where(bone => bone.Name is "head" or "torso").Select(bone => bone.Corner.Y).DefaultIfEmpty().Min();
 
     public IEnumerable<PuppetClip> Clips => clips.Values;
 

@@ -69,7 +69,7 @@ public sealed class BattleReportTests : BattleStage
     public void RunningOutOfTimeIsADefeatThatIsNotReported()
     {
         StartBattle();
-        foreach (var fighter in Battle.enemyFormation.GetAllCharacters().Concat(Battle.playerFormation.GetAllCharacters()))
+        foreach (var fighter in Scenes.FindAll<CharacterIA>())
         {
             Put(fighter, Condition("Shield", seconds: 200, good: true));
         }

@@ -30,7 +30,8 @@ public abstract class BattleStage : AppStage
     protected static CharacterIA Enemy(int cell = 0) => Battle.enemyFormation.GetCharacterInPosition(cell)!;
 
     /// <summary>A record with exactly these stats, no luck and no skills.</summary>
-    protected static Character_data Dummy(int health = 1000, int damage = 100, int armor = 100, int magicRes = 100) => new()
+    protected static Character_data Dummy(
+        int health = 1000, int damage = 100, int armor = 100, int magicRes = 100) => new()
     {
         id = "char_zero",
         rarity = Vrel.Model.CharacterRarity.Common,
@@ -42,7 +43,8 @@ public abstract class BattleStage : AppStage
         tenacity = -1,
     };
 
-    protected static ApplyConditionSkillEffect Condition(string id, float amount = 0, float seconds = 5, bool good = false) => new()
+    protected static ApplyConditionSkillEffect Condition(
+        string id, float amount = 0, float seconds = 5, bool good = false) => new()
     {
         effectData = new()
         {
@@ -65,7 +67,9 @@ public abstract class BattleStage : AppStage
 
     protected static void Put(CharacterIA on, SkillEffect effect) => effect.ResolveEffect(on, on);
 
-    protected void Begin(Character_data?[] heroes, Character_data?[] enemies) => Sparring.Begin(heroes, enemies, auto: false);
+    protected void Begin(Character_data?[] heroes, Character_data?[] enemies) =>
+        Sparring.Begin(heroes, enemies, auto: false);
 
-    protected void Duel(Character_data? hero = null, Character_data? enemy = null) => Begin([hero ?? Dummy()], [enemy ?? Dummy()]);
+    protected void Duel(Character_data? hero = null, Character_data? enemy = null) =>
+        Begin([hero ?? Dummy()], [enemy ?? Dummy()]);
 }

@@ -20,8 +20,10 @@ public sealed class FormulaTests : BattleStage
             ("everything adds", (hero, hit) =>
                 (hero.basicElement, hero.criticalChance, hit.additionalDamageOnMaxHealth) = (Swamp, 1, 0.05f), 230),
             ("ignoring never raises defence", (_, hit) => hit.ignoreArmor = true, 100),
-            ("ignoring lowers it to the attack", (hero, hit) => (hero.damageType, hit.ignoreMagicResist) = (DamageType.Magical, true), 50),
-            ("ignoring the other kind", (hero, hit) => (hero.damageType, hit.ignoreArmor) = (DamageType.Magical, true), 25),
+            ("ignoring lowers it to the attack", (hero, hit) =>
+                (hero.damageType, hit.ignoreMagicResist) = (DamageType.Magical, true), 50),
+            ("ignoring the other kind", (hero, hit) =>
+                (hero.damageType, hit.ignoreArmor) = (DamageType.Magical, true), 25),
         ];
         foreach (var (name, setUp, damage) in cases)
         {

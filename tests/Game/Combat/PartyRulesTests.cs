@@ -51,5 +51,6 @@ public sealed class PartyRulesTests
         Assert.Equal(expected, Ids(party));
     }
 
-    private static string Ids(Character_data?[] characters) => string.Concat(characters.Select(each => each?.id ?? "-"));
+    private static string Ids(Character_data?[] characters) =>
+        string.Concat(characters.Select(each => each?.id ?? "-"));
 }

@@ -22,7 +22,7 @@ public sealed class RandomBattleTests : BattleStage
 
         // Dealt out rather than drawn, so that everybody fights, and every hero on both sides.
         var heroes = Shuffled(roster).Chunk(PartySelection.PARTY_MAX_SIZE).ToList();
-        var rivals = Shuffled([.. GameData.ReadAll<Character_data>("heroes"), .. GameData.ReadAll<Character_data>("enemies")]);
+        var rivals = Shuffled(Everybody());
         rivals.ForEach(Train);
         foreach (var (index, enemies) in rivals.Chunk(Rng.Range(4, 7)).Index())
         {
@@ -37,15 +37,19 @@ public sealed class RandomBattleTests : BattleStage
     [Fact]
     public void EverySkillHasItsLookAndItsSound()
     {
-        foreach (var character in GameData.ReadAll<Character_data>("heroes").Concat(GameData.ReadAll<Character_data>("enemies")))
+        foreach (var character in Everybody())
         {
             var style = FighterStyle.Of(FigureArt.NameOf(character.id));
             SwingStyle[] swings = [style.Basic, style.Special];
             Assert.Equal(character.skills.Select(skill => skill.id), swings.Select(swing => swing.Skill));
             Assert.All(swings, swing => Assert.True(Assets.HasClip($"effects/{swing.Sound}")));
-            Assert.All(swings, swing => Assert.True(swing.Missile is null || Assets.HasSprite($"missiles/{swing.Missile}")));
+            Assert.All(swings, swing =>
+                Assert.True(swing.Missile is null || Assets.HasSprite($"missiles/{swing.Missile}")));
         }
     }
+
+    private static List<Character_data> Everybody() =>
+        [.. GameData.ReadAll<Character_data>("heroes"), .. GameData.ReadAll<Character_data>("enemies")];
 
     private static void Train(Character_data character)
     {

@@ -8,7 +8,11 @@ public sealed class TargetingTests : BattleStage
 {
     public TargetingTests() => Begin(
         [Dummy(), Dummy(), Dummy(), Dummy()],
-        [Dummy(), Dummy(damage: 300), Dummy(armor: 300), Dummy(magicRes: 350), Dummy(armor: 250, magicRes: 250), Dummy(health: 5000)]);
+        [
+            Dummy(), Dummy(damage: 300),
+            Dummy(armor: 300), Dummy(magicRes: 350),
+            Dummy(armor: 250, magicRes: 250), Dummy(health: 5000),
+        ]);
 
     [Fact]
     public void EachKindFindsItsCellsFromTheAttackersOwn()
@@ -30,10 +34,10 @@ public sealed class TargetingTests : BattleStage
     public void EmptyRowsAndColumnsPassOnAndAnEmptySideGivesNobody()
     {
         Fell(0, 2, 4, 5);
-        Assert.Equal(["1", "3", "13", "1"], new[] { FIRST, LAST, ROW_FIRST, COL_THIRD }.Select(kind => Hits(kind)));
+        Assert.Equal(["1", "3", "13", "1"], HitsOfEach(FIRST, LAST, ROW_FIRST, COL_THIRD));
 
         Fell(1, 3);
-        Assert.Equal(["-", "-", "", "", ""], new[] { FIRST, RANDOM_ENEMY, ALL, COL_FIRST, HIGHEST_ATTACK }.Select(kind => Hits(kind)));
+        Assert.Equal(["-", "-", "", "", ""], HitsOfEach(FIRST, RANDOM_ENEMY, ALL, COL_FIRST, HIGHEST_ATTACK));
     }
 
     [Fact]
@@ -42,7 +46,7 @@ public sealed class TargetingTests : BattleStage
         Put(Enemy(2), Condition("Taunt", good: true));
         Put(Hero(2), Condition("Taunt", good: true));
 
-        Assert.Equal(["2", "2", "2", "01", "1"], new[] { FIRST, WEAKEST, LAST, COL_FIRST, HIGHEST_ATTACK }.Select(kind => Hits(kind)));
+        Assert.Equal(["2", "2", "2", "01", "1"], HitsOfEach(FIRST, WEAKEST, LAST, COL_FIRST, HIGHEST_ATTACK));
         Assert.Equal([Enemy(2)], Battle.GetTargetsForAttackersSkillEffect(Hero(), Condition("Stun")));
         Assert.Equal([Hero(0)], Battle.GetTargetsForAttackersSkillEffect(Hero(), new HealSkillEffect()));
         Assert.Equal([Hero(0)], Battle.GetTargetsForAttackersSkillEffect(Hero(), Condition("Shield", good: true)));
@@ -67,6 +71,9 @@ public sealed class TargetingTests : BattleStage
     }
 
     private static void Fell(params int[] cells) => Array.ForEach(cells, cell => Enemy(cell).TakeDamage(9999, false));
+
+    private static string[] HitsOfEach(params SkillEffect.EffectTarget[] kinds) =>
+        Array.ConvertAll(kinds, kind => Hits(kind));
 
     private static string Hits(SkillEffect.EffectTarget kind, int from = 0) => string.Concat(Battle
         .GetTargetsForAttackersSkillEffect(Hero(from), new DamageSkillEffect { target = kind })

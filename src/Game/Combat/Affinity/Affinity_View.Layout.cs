@@ -20,7 +20,9 @@ public sealed partial class Affinity_View
                 Badge("EnemyAffinity", out view.btn_enemy, out view.txt_btn_enemy))
                 .At(Anchor.Top, 0, top),
             Kit.Popup("AffinityPopup", Close,
-                Kit.Frame(Kit.Heading(("Party", "affinity")), 1240, Close, rows, Kit.Caption(("Party", "affinity_hint"))))
+                Kit.Frame(Kit.Heading(("Party", "affinity")), 1240, Close,
+                    rows,
+                    Kit.Caption(("Party", "affinity_hint"))))
                 .Set<Modal>(modal => modal.Layer = BattleLayers.Menus).Ref(out view.canvasPopup))
             .With(view);
 

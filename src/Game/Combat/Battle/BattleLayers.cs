@@ -1,6 +1,8 @@
 namespace Vrel.Combat;
 
-/// <summary>Sort orders of the field, back to front. Bodies stand just under 0, bars at 80 and numbers at 110.</summary>
+/// <summary>
+/// Sort orders of the field, back to front. Bodies stand just under 0, bars at 80 and numbers at 110.
+/// </summary>
 public static class BattleLayers
 {
     public const int Ground = -8;

@@ -86,7 +86,9 @@ public partial class CombatManager : Component
         }
     }
 
-    /// <summary>Only the first call counts: the clock may still run out, or a last hero fall, after a victory.</summary>
+    /// <summary>
+    /// Only the first call counts: the clock may still run out, or a last hero fall, after a victory.
+    /// </summary>
     public virtual void EndCombat(bool victory)
     {
         if (ending)

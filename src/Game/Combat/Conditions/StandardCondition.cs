@@ -1,6 +1,8 @@
 namespace Vrel.Combat;
 
-/// <summary>A timed state on a fighter. On its own it is only a marker, such as a taunt, that other rules ask for.</summary>
+/// <summary>
+/// A timed state on a fighter. On its own it is only a marker, such as a taunt, that other rules ask for.
+/// </summary>
 public class StandardCondition
 {
     public CharacterIA character = null!;

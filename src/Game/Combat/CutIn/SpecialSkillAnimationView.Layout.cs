@@ -9,7 +9,8 @@ public sealed partial class SpecialSkillAnimationView
     {
         var (view, fx) = (new SpecialSkillAnimationView(), new SpecialSkillFX());
         return Group("CutIn",
-            Shade(Palette.Ink).Tall(SpecialSkillFX.BAR_MOVE).At(Anchor.Top, 0, -SpecialSkillFX.BAR_MOVE).Ref(out fx.TopBar),
+            Shade(Palette.Ink).Tall(SpecialSkillFX.BAR_MOVE).At(Anchor.Top, 0, -SpecialSkillFX.BAR_MOVE)
+                .Ref(out fx.TopBar),
             Shade(Palette.Ink).Tall(SpecialSkillFX.BAR_MOVE).At(Anchor.Bottom, 0, -SpecialSkillFX.BAR_MOVE)
                 .Ref(out fx.BottomBar),
             Point("Banner",

@@ -1,6 +1,8 @@
 namespace Vrel.Combat;
 
-/// <summary>The effects of one skill: one on its user and one on each target. Offsets are from a fighter's feet.</summary>
+/// <summary>
+/// The effects of one skill: one on its user and one on each target. Offsets are from a fighter's feet.
+/// </summary>
 public sealed class SkillVFX
 {
     public required string skillId;
@@ -10,7 +12,9 @@ public sealed class SkillVFX
     public float targetRotation;
     public Vector2 targetScale = Vector2.One;
 
-    /// <summary>Takes the place of <see cref="targetVFX"/> on the user's side, for a skill that harms and helps.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="targetVFX"/> on the user's side, for a skill that harms and helps.
+    /// </summary>
     public AssetReference<SpriteAtlas>? allyVFX;
 
     public AssetReference<SpriteAtlas>? selfVFX;

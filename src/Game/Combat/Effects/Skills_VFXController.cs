@@ -31,8 +31,8 @@ public sealed class Skills_VFXController : Component
             else
             {
                 // Effects are drawn for a blow that comes from the left.
-                var facing = new Vector2(selfTarget.isEnemy ? -1 : 1, 1);
-                Run(effects.targetVFX, target, effects.targetPosition, effects.targetRotation, effects.targetScale * facing);
+                var scale = effects.targetScale * new Vector2(selfTarget.isEnemy ? -1 : 1, 1);
+                Run(effects.targetVFX, target, effects.targetPosition, effects.targetRotation, scale);
             }
         }
 

@@ -80,7 +80,9 @@ public sealed partial class CharacterIA
         expiredConditions.Clear();
     }
 
-    /// <summary>Works the multipliers out afresh, since subtracting what was added leaves rounding errors behind.</summary>
+    /// <summary>
+    /// Works the multipliers out afresh, since subtracting what was added leaves rounding errors behind.
+    /// </summary>
     internal void RecomputeModifiers()
     {
         var modifiers = combatStatsModifiers;

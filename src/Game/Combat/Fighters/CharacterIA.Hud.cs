@@ -27,6 +27,7 @@ public sealed partial class CharacterIA
     {
         healthBar.Node.Parent!.Active = bars;
         healthBar.ShowSide(isEnemy);
+        popupsHandler.ShowSide(isEnemy);
         ui_characterInfoPanel.Active = infoPanel;
     }
 

@@ -26,7 +26,8 @@ public sealed partial class CharacterIA
             Flipbook.Looping("effects/aura").Hidden().Ref(out fighter.boss_aura),
             Figure(out fighter.skeleton, FigureSize, rig.Name),
             Flipbook.Looping("effects/stun").Moved(0, height - 260).Hidden().Ref(out signs.stars),
-            Kit.Icon("battle/bubble", 300).Moved(0, 120).With(new Sway { Swell = 0.03f }).Hidden().Ref(out signs.bubble))
+            Kit.Icon("battle/bubble", 300).Moved(0, 120).With(new Sway { Swell = 0.03f })
+                .Hidden().Ref(out signs.bubble))
             .Sorted(BodyOrder).With(out fighter.m_vehicle);
         var motion = new FighterMotion(fighter, style, body);
 
@@ -52,7 +53,8 @@ public sealed partial class CharacterIA
             HealthBar.Build(out healthBar).Sized(116, 22),
             EnergyBar.Build(out energyBar).Sized(116, 15))
             .Named("Bars").At(Anchor.Bottom).Ref(out resizer.barsPanel),
-        Row(2).Named("Conditions").At(Anchor.Bottom, 0, 37).Ref(out ui_skillConditions).Ref(out resizer.conditionsPanel),
+        Row(2).Named("Conditions").At(Anchor.Bottom, 0, 37)
+            .Ref(out ui_skillConditions).Ref(out resizer.conditionsPanel),
         Column(-4,
             Kit.Tag(out ui_requiredText, ("Party", "required")).Tinted(Palette.Brass).Hidden(),
             RankStars.Build(26).Ref(out ui_rankPanel),

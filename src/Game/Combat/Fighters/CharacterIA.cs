@@ -62,7 +62,9 @@ public sealed partial class CharacterIA : Component
         FillInfoPanel();
     }
 
-    /// <summary>Readies the fighter for battle. Both sides must stand first, as passives choose whom to watch now.</summary>
+    /// <summary>
+    /// Readies the fighter for battle. Both sides must stand first, as passives choose whom to watch now.
+    /// </summary>
     public void Initialize()
     {
         foreach (var skill in stats.skills.Where(skill => skill.timedSkill))

@@ -17,8 +17,8 @@ public sealed class CharacterIA_Vehicle : Component
         }
     }
 
-    public void DiscoverRenderers() =>
-        rendererOrders = [.. Node.FindAll<Canvas>(includeInactive: true).Select(canvas => (canvas, canvas.SortingOrder))];
+    public void DiscoverRenderers() => rendererOrders =
+        [.. Node.FindAll<Canvas>(includeInactive: true).Select(canvas => (canvas, canvas.SortingOrder))];
 
     public void SetSortingOrder(int order)
     {

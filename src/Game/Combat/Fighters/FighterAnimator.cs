@@ -48,7 +48,7 @@ public static class FighterAnimator
         AnimatorState Swing(string name, string clip, SwingStyle swing)
         {
             var state = AnimatorState.Playing(name, puppet, clip);
-            AnimationEvent[] events = [.. state.Events.Select(each => each with { Time = each.Time + swing.FlightTime })];
+            var events = state.Events.Select(each => each with { Time = each.Time + swing.FlightTime }).ToArray();
             var length = MathF.Max(state.Length, events[^1].Time);
             return state with { Events = events, Length = length, Exits = [death], Next = IdleState };
         }

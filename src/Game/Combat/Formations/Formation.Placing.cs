@@ -7,7 +7,9 @@ public sealed partial class Formation
 
     private int timesCleared;
 
-    /// <summary>Completes when every change asked for so far has been made. With the art loaded, that is at once.</summary>
+    /// <summary>
+    /// Completes when every change asked for so far has been made. With the art loaded, that is at once.
+    /// </summary>
     public Task Placements { get; private set; } = Task.CompletedTask;
 
     /// <summary>Fills the formation with the enemies of the current level.</summary>

@@ -1,6 +1,8 @@
 namespace Vrel.Combat;
 
-/// <summary>One side of a battle, or the party being arranged: three columns of two cells, the front column first.</summary>
+/// <summary>
+/// One side of a battle, or the party being arranged: three columns of two cells, the front column first.
+/// </summary>
 public sealed partial class Formation : Component
 {
     public const int Columns = 3;

@@ -34,6 +34,10 @@ public sealed class CharacterPopupsHandler : Component
         conditionsUpDirection = new(0, 0.7f),
     };
 
+    /// <summary>The damage that the player takes reads differently from the damage that the player deals.</summary>
+    public void ShowSide(bool enemy) =>
+        defaultDamageColor = enemy ? Palette.White : Color.Lerp(Palette.Danger, Palette.White, 0.25f);
+
     public void ShowCombatTextUI(string text, float fontSize, Color color, Vector2 direction) =>
         Spawn(ui_combatTextSpawnPos, numberPlaces).Setup(text, fontSize, direction, randomMovement: false, color);
 
@@ -52,7 +56,9 @@ public sealed class CharacterPopupsHandler : Component
     public void ShowHealTextUI(string text) =>
         ShowCombatTextUI(text, defaultFontSize, defaultHealColor, defaultUpDirection);
 
-    /// <param name="text">An item of the "Battle" texts. One that is missing shows its key, and the hit goes on.</param>
+    /// <param name="text">
+    /// An item of the "Battle" texts. One that is missing shows its key, and the hit goes on.
+    /// </param>
     public void ShowConditionTextUI(string text, Color color) => Spawn(ui_conditionTextSpawnPos, wordPlaces).Setup(
         localizationService.Item(TextGroup, text, text), defaultFontSize, conditionsUpDirection, false, color);
 

@@ -7,8 +7,10 @@ public static class ModeToggles
     {
         var (auto, speed) = (new CombatAutoMode(), new CombatSpeedMode());
         return Row(16,
-            Toggle("Auto", "icons/auto", ("Battle", "auto"), out auto.toggleButton, auto.EnableAutoMode).With(auto),
-            Toggle("Speed", "icons/speed", ("Battle", "speed"), out speed.toggleButton, speed.EnableSpeedMode).With(speed));
+            Toggle("Auto", "icons/auto", ("Battle", "auto"), out auto.toggleButton, auto.EnableAutoMode)
+                .With(auto),
+            Toggle("Speed", "icons/speed", ("Battle", "speed"), out speed.toggleButton, speed.EnableSpeedMode)
+                .With(speed));
     }
 
     private static Node Toggle(string name, string icon, Words words, out ToggleButton toggle, Action<bool> enable)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vrel.Combat;
 
-/// <summary>A battle that the backend hears nothing of: no report, no reward, and a victory screen of its own.</summary>
+/// <summary>
+/// A battle that the backend hears nothing of: no report, no reward, and a victory screen of its own.
+/// </summary>
 public sealed class LocalCombatManager : CombatManager
 {
     private Level? level;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vrel.Combat;
 
-/// <summary>Resolves a passive skill for its owner. Each subclass waits for one kind of event; this one for none.</summary>
+/// <summary>
+/// Resolves a passive skill for its owner. Each subclass waits for one kind of event; this one for none.
+/// </summary>
 public class PassiveSkillTrigger
 {
     protected PassiveSkill passiveSkill = null!;

@@ -17,7 +17,9 @@ public sealed class CharCombatStatistics : Component
     }
 
     public static Node Line(Node name, Node dealt, Node taken) => Row(12,
-        name.Wide(340).Aligned(Anchor.Left), dealt.Wide(180).Aligned(Anchor.Right), taken.Wide(180).Aligned(Anchor.Right));
+        name.Wide(340).Aligned(Anchor.Left),
+        dealt.Wide(180).Aligned(Anchor.Right),
+        taken.Wide(180).Aligned(Anchor.Right));
 
     public void SetCombatStats(string name, CharacterCombatStatistics combatStats)
     {

@@ -10,7 +10,8 @@ public sealed class PartySelectionContainer(PartySelection partySelection) : Com
     public static Node Build(PartySelection screen, out PartySelectionContainer list)
     {
         list = new PartySelectionContainer(screen);
-        return Kit.List(out _, Row(6).Padded(8, 0).Ref(out list.container), horizontal: true).Named("Heroes").With(list);
+        return Kit.List(out _, Row(6).Padded(8, 0).Ref(out list.container), horizontal: true)
+            .Named("Heroes").With(list);
     }
 
     /// <summary>Larger values first.</summary>

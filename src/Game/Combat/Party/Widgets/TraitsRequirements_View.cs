@@ -47,7 +47,8 @@ public sealed class TraitsRequirements_View : Component
             return "";
         }
 
-        var names = rule.Traits.OfType<Trait>().Select(each => localizationService.Item("Traits", each.itemId, each.name));
+        var names = rule.Traits.OfType<Trait>()
+            .Select(each => localizationService.Item("Traits", each.itemId, each.name));
         return string.Join(rule.requirementType == TraitRequirementsType.All ? ", " : "| ", names);
     }
 
@@ -61,6 +62,7 @@ public sealed class TraitsRequirements_View : Component
         var count = level.levelCharactersCountRequirement;
         var atLeast = count == PartySelection.PARTY_MAX_SIZE ? "" : "MIN ";
         var howMany = string.Format(localizationService.Item(TextGroup, "char_count", CHAR_COUNT), count);
-        return $"{atLeast}{howMany} {localizationService.Item(TextGroup, "rank", RANK_LABEL)} {level.levelRankRequirements}";
+        var rank = localizationService.Item(TextGroup, "rank", RANK_LABEL);
+        return $"{atLeast}{howMany} {rank} {level.levelRankRequirements}";
     }
 }

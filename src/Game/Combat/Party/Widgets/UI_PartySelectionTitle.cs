@@ -18,7 +18,8 @@ public sealed class UI_PartySelectionTitle : Component
         var chapter = PlayFabData.SelectedChaptersProgression.currentChapterData;
         title.Text = PlayFabData.CurrentGameMode switch
         {
-            GameModes.Girls => $"{localizationService.Item("Chapters", chapter.id, chapter.Name)} {PlayFabData.CurrentLevel}",
+            GameModes.Girls =>
+                $"{localizationService.Item("Chapters", chapter.id, chapter.Name)} {PlayFabData.CurrentLevel}",
             GameModes.Arena => localizationService.Item("Arena", "tittle_arena"),
             GameModes.Tournament => localizationService.Item("Tournament", "tournament_tittle"),
             GameModes.Draft => localizationService.Item("Draft", "draft_title"),

@@ -12,7 +12,8 @@ public sealed class UI_PowerLabel(Formation playerFormation, Formation enemyForm
     public static Node Build(Formation players, Formation enemies)
     {
         var power = new UI_PowerLabel(players, enemies);
-        return Row(10, Kit.Icon("icons/stat-power", 44), Kit.Heading(out power.label).AtMost(430)).Named("Power").With(power);
+        return Row(10, Kit.Icon("icons/stat-power", 44), Kit.Heading(out power.label).AtMost(430))
+            .Named("Power").With(power);
     }
 
     public void UpdateLabel()
