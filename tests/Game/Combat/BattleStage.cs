@@ -32,28 +32,28 @@ public abstract class BattleStage : AppStage
     /// <summary>A record with exactly these stats, no luck and no skills.</summary>
     protected static Character_data Dummy(
         int health = 1000, int damage = 100, int armor = 100, int magicRes = 100) => new()
-    {
-        id = "char_zero",
-        rarity = Vrel.Model.CharacterRarity.Common,
-        healthBase = health - 10,
-        damageBase = damage - 10,
-        armorBase = armor - 10,
-        magicResBase = magicRes - 10,
-        criticalChance = -1,
-        tenacity = -1,
-    };
+        {
+            id = "char_zero",
+            rarity = Vrel.Model.CharacterRarity.Common,
+            healthBase = health - 10,
+            damageBase = damage - 10,
+            armorBase = armor - 10,
+            magicResBase = magicRes - 10,
+            criticalChance = -1,
+            tenacity = -1,
+        };
 
     protected static ApplyConditionSkillEffect Condition(
         string id, float amount = 0, float seconds = 5, bool good = false) => new()
-    {
-        effectData = new()
         {
-            effectId = id + "Condition",
-            effectAmount = amount,
-            effectTime = seconds,
-            type = good ? EffectType.POSITIVE : EffectType.NEGATIVE,
-        },
-    };
+            effectData = new()
+            {
+                effectId = id + "Condition",
+                effectAmount = amount,
+                effectTime = seconds,
+                type = good ? EffectType.POSITIVE : EffectType.NEGATIVE,
+            },
+        };
 
     protected static SkillTier[] Tier(params SkillEffect[] effects) =>
     [
