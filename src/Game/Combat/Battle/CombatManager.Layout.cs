@@ -33,6 +33,7 @@ public partial class CombatManager
         Dialogue_View.Build().Ref(out dialogueView),
         Rewards_View.Build().Ref(out rewardsView),
         RateGameView.Build(),
+        ArenaResultPopup.Build(GoBackHome).Ref(out arenaResultPopup),
         ResultExtras().Ref(out resultExtras),
         StatisticsPopup.Build(this).Ref(out statisticsPopup))
         .With(out timeManager).With(new Skills_VFXController()).With(this);

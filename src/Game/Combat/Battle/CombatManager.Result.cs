@@ -9,6 +9,7 @@ public partial class CombatManager
     private const int ReportedSurvivors = 3;
 
     private Rewards_View rewardsView = null!;
+    private ArenaResultPopup arenaResultPopup = null!;
     private Node resultExtras = null!;
     private Node mvpPanel = null!;
     private Node statisticsPopup = null!;
@@ -185,6 +186,12 @@ public partial class CombatManager
     {
         switch (PlayFabData.CurrentGameMode)
         {
+            case GameModes.Arena:
+                arenaResultPopup.Node.Active = true;
+                arenaResultPopup.SetData(localizationService, victory, rank);
+                arenaResultPopup.SetMVP(GetPlayerPartyMVP(), characterResolver);
+                ShowResultExtras(withMvp: false);
+                return true;
             case GameModes.Tournament or GameModes.Draft:
                 GoBackHome();
                 return true;

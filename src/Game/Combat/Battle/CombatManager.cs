@@ -20,6 +20,7 @@ public partial class CombatManager : Component
 
     [Inject] private readonly IVFXProvider VFXProvider = null!;
     [Inject] private readonly ICharacterAssetReferenceResolver characterResolver = null!;
+    [Inject] private readonly ILocalizationService localizationService = null!;
 
     private Node victoryMVPCharacterContainer = null!;
     private Node hud = null!;

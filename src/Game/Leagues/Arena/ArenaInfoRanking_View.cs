@@ -17,7 +17,7 @@ public sealed class ArenaInfoRanking_View : RankingRow
     public static Node BuildRival()
     {
         var row = new ArenaInfoRanking_View();
-        return row.Card(LeagueKit.FightButton(row.FightClick)).Named("Rival").With(new Entrance { FromScale = 0.9f });
+        return row.Card(LeagueKit.FightButton(row.FightClick)).With(new Entrance { FromScale = 0.9f });
     }
 
     public void SetData(ArenaInfoRanking model)

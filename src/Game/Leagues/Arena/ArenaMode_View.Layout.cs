@@ -31,7 +31,7 @@ public sealed partial class ArenaMode_View
     }
 
     private Node Standing() => Column(0,
-        Group("Stage", LeagueKit.Emblem(out _, 320, "icons/arena")),
+        Group("Stage", LeagueKit.Emblem(out _, 340, "leagues/arena")),
         Kit.Panel(4,
             Kit.Section(("Arena", "your_rank")),
             Kit.Display(out currentRanking).Named("CurrentRank"),

@@ -16,10 +16,19 @@ public sealed partial class ArenaResultPopup : Component
         defeatPanel.Active = !victory;
     }
 
-    public async Task SetMVP(string characterId, ICharacterAssetReferenceResolver characterResolver)
+    public void SetMVP(CharacterIA? mvp, ICharacterAssetReferenceResolver characterResolver)
     {
         victoryMVPCharacterContainer.DestroyChildren();
-        var template = await characterResolver.Resolve(Assets_ReferencesManager.Instance.GetCharacterUITemplate(characterId));
+        if (mvp is not null)
+        {
+            ShowFigure(mvp.stats.id, characterResolver).Forget();
+        }
+    }
+
+    private async Task ShowFigure(string characterId, ICharacterAssetReferenceResolver characterResolver)
+    {
+        var figure = Assets_ReferencesManager.Instance.GetCharacterUITemplate(characterId);
+        var template = await characterResolver.Resolve(figure);
         if (!IsDestroyed)
         {
             template?.Instantiate(victoryMVPCharacterContainer);

@@ -17,7 +17,7 @@ public sealed partial class DraftView
     }
 
     private Node Notice() => Kit.Panel(24,
-        Kit.Icon("icons/draft", 200),
+        Kit.Icon("leagues/draft", 200),
         Kit.Title(("Draft", "need_heroes")),
         Kit.Body(out notEnoughDraftCharactersText).FillWidth(),
         Kit.Button("Okay", ("Arena", "continue")).OnClick(Hide))

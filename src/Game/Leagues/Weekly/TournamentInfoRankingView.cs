@@ -19,8 +19,7 @@ public sealed class TournamentInfoRankingView : RankingRow
     public static Node BuildRival()
     {
         var row = new TournamentInfoRankingView();
-        return row.Card(row.Trophies(), LeagueKit.FightButton(row.FightPress))
-            .Named("Rival").With(new Entrance { FromScale = 0.9f });
+        return row.Card(row.Trophies(), LeagueKit.FightButton(row.FightPress)).With(new Entrance { FromScale = 0.9f });
     }
 
     /// <param name="partyPower">Without it the row shows the power of the tournament's defence.</param>

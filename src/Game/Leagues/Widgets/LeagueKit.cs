@@ -12,7 +12,7 @@ internal static class LeagueKit
             Kit.Panel(12,
                 Kit.Section(("Arena", "top_players")),
                 Well(Kit.List(out _, Column(6).Padded(8, 8, 18, 8).Ref(out rows)).Named("Leaderboard")).Fill(),
-                Row(0, ownRow.Named("OwnRow")).FillWidth().Padded(16, 0, 26, 0)).Padded(44, 34, 44, 44).Fill(),
+                Row(0, ownRow).Named("OwnRow").FillWidth().Padded(16, 0, 26, 0)).Padded(44, 34, 44, 44).Fill(),
             actions.FillWidth()).Fill()).Named("Hall").Fill();
 
     public static Node Actions(InfoType help, Action showRewards, Action toDefense, Action findRivals) => Row(18,

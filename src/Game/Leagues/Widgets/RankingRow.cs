@@ -27,7 +27,11 @@ public abstract class RankingRow : Component
         computerMark.Active = isComputer;
     }
 
-    protected void ShowName(string name, string level) => basicInfo.Text = $"{name} - Lvl {level}";
+    protected void ShowName(string name, string level)
+    {
+        Node.Name = name;
+        basicInfo.Text = $"{name} - Lvl {level}";
+    }
 
     protected Node Card(params Node[] trailing) => Kit.Card("Player",
     [
