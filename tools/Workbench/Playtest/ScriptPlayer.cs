@@ -8,6 +8,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
 {
     private const double Patience = 4;
     private const double LongPatience = 180;
+    private const int MaxSeekPresses = 200;
 
     private readonly Hand hand = new(session);
     private readonly List<string> allowedErrors = [];
@@ -21,6 +22,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("tap", [_, ..]): hand.Press(PressPoint(target)); break;
             case ("hold", [.. var name, var seconds]): hand.Press(PressPoint(Joined(name)), Number(seconds)); break;
             case ("drag", [var from, var to]): hand.Drag(PointOf(from), PointOf(to)); break;
+            case ("seek", [var wanted, var button]): Seek(wanted, button); break;
             case ("scroll", [.. var name, var amount]): hand.Scroll(PointOf(Joined(name)), Number(amount)); break;
             case ("type", _): Type(rest); break;
             case ("key", [var key]): Press(key, times: 1); break;
@@ -102,6 +104,19 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     {
         Await(() => IsSeen(target), Patience, $"'{target}' is not on screen.");
         return new Screen().Find(target)[0].Point;
+    }
+
+    private void Seek(string wanted, string button)
+    {
+        for (var presses = 0; !IsSeen(wanted); presses++)
+        {
+            if (presses == MaxSeekPresses)
+            {
+                throw new PlaytestException($"'{wanted}' never appeared.");
+            }
+
+            hand.Press(PressPoint(button));
+        }
     }
 
     private void Type(string text)
