@@ -72,7 +72,8 @@ public static partial class PlayFabData
         var progression = SelectedChaptersProgression;
 
         // After the last level the server has nothing further to name, and names that level again.
-        if (newLevelId == CurrentLevel && newChapterId == CurrentChapter)
+        // A league's one level is never done with.
+        if (newLevelId == CurrentLevel && newChapterId == CurrentChapter && !GameModes.IsLeague(CurrentGameMode))
         {
             progression.chapterStatus = ChaptersCollectionStatus.Completed;
         }

@@ -108,7 +108,12 @@ public sealed partial class PartySelection : Component
         CheckBattleButtonInteractable();
         InitializeSelectableCharactersContainer(
             selectable, unselectable, party, Array.ConvertAll(required, character => character.id));
-        enemyFormation.SetFormation();
+
+        // A defence is set against nobody in particular.
+        if (!CollectionIds.IsDefense(PlayFabData.CurrentChaptersCollectionId))
+        {
+            enemyFormation.SetFormation();
+        }
 
         if (Assets_ReferencesManager.Instance.GetDialogue(CurrentLevel.preDialogue) is { } preCombatDialogue)
         {

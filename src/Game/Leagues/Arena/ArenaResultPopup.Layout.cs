@@ -21,7 +21,7 @@ public sealed partial class ArenaResultPopup
                     Group("Figure").Ref(out popup.victoryMVPCharacterContainer),
                     Kit.Pill(Kit.Icon("icons/crown", 44), Kit.Number(("Arena", "mvp"))).At(Anchor.Bottom, 0, -20)).Sized(420),
                 popup.Victory().Ref(out popup.victoryPanel),
-                popup.Defeat().Ref(out popup.defeatPanel)),
+                popup.Defeat().Ref(out popup.defeatPanel)).Padded(0, 0, 0, 20),
             Kit.BigButton("Continue", out _, ("Arena", "continue")).OnClick(goHome))).With(popup);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class ArenaResultPopup
         Kit.Icon("kit/arrow-down", 64).Tinted(Palette.Action).With(new Sway { Shift = new(0, 5) }),
         Kit.Section(("Arena", "new_rank")),
         Kit.Display(out txt_newRank).Tinted(Palette.Light).With(new Entrance { FromScale = 2, Delay = 0.35f }))
-        .Named("Victory").Sized(520, 380).Overlaid(Kit.Sparkles(), Kit.Confetti());
+        .Named("Victory").Sized(520, 380).Overlaid(Kit.Confetti());
 
     private Node Defeat() => Kit.Inset(16,
         Kit.Icon("icons/shield", 110),

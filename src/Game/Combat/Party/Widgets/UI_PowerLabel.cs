@@ -20,7 +20,9 @@ public sealed class UI_PowerLabel(Formation playerFormation, Formation enemyForm
     {
         var (own, theirs) = (playerFormation.Power, enemyFormation.Power);
         var color = own * 0.2f + own <= theirs ? hardColor : theirs < own ? easyColor : mediumColor;
-        label.Text = $"<{color.ToHex()}FF>{own.ToFormattedString()}</color> vs {theirs.ToFormattedString()}";
+        label.Text = CollectionIds.IsDefense(PlayFabData.CurrentChaptersCollectionId)
+            ? own.ToFormattedString()
+            : $"<{color.ToHex()}FF>{own.ToFormattedString()}</color> vs {theirs.ToFormattedString()}";
     }
 
     protected override void OnStart() => UpdateLabel();
