@@ -13,7 +13,8 @@ internal sealed class Parties : Dictionary<string, PlayerPartyData[]>
     public static PlayerPartyData[] Arrange(IEnumerable<CharacterSheet> heroes)
     {
         string[] ids = [.. heroes.OrderByDescending(hero => hero.PrefersFrontline).Select(hero => hero.Id)];
-        return [.. Enumerable.Range(0, Cells).Select(i => new PlayerPartyData { id = ids.ElementAtOrDefault(i) ?? "" })];
+        var cells = Enumerable.Range(0, Cells).Select(cell => ids.ElementAtOrDefault(cell) ?? "");
+        return [.. cells.Select(id => new PlayerPartyData { id = id })];
     }
 
     /// <summary>The ids of a saved party's heroes in cell order; none when no party is saved.</summary>

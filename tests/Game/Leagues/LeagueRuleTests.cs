@@ -20,7 +20,10 @@ public sealed class LeagueRuleTests
         var data = new TournamentData
         {
             tournamentRewards =
-                [.. bounds.Chunk(2).Select(pair => new TournamentReward { minTrophies = pair[0], maxTrophies = pair[1] })],
+            [
+                .. bounds.Chunk(2)
+                    .Select(ends => new TournamentReward { minTrophies = ends[0], maxTrophies = ends[1] }),
+            ],
         };
 
         Assert.Equal(league, WeeklyLeagueView.GetLeagueIndexByTrophies(trophies, data));
@@ -28,7 +31,8 @@ public sealed class LeagueRuleTests
 
     [Fact]
     public void Tiers_count_down_within_each_metal() =>
-        Assert.Equal([3, 3, 2, 1, 3, 2, 1, 3, 2, 1, 3, 3], Enumerable.Range(-1, 12).Select(WeeklyLeagueView.GetLeagueTier));
+        Assert.Equal(
+            [3, 3, 2, 1, 3, 2, 1, 3, 2, 1, 3, 3], Enumerable.Range(-1, 12).Select(WeeklyLeagueView.GetLeagueTier));
 
     [Fact]
     public void Weekly_rivals_are_a_harder_an_easier_and_an_even_one_or_else_any_three()

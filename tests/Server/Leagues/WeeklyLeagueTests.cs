@@ -103,9 +103,8 @@ public sealed class WeeklyLeagueTests : ServerTest
 
         Assert.Equal(picks, Me.Call("GetDraftPicks"));
         Assert.Equal("script:NOT_ON_OFFER", Me.Refused("SelectDraftPick", new { selectedCharacterId = other }));
-        Assert.Equal(
-            "script:DRAFT_INCOMPLETE",
-            Me.Refused("RegisterPlayerInDraft", new { draftVersion = picks["draftVersion"], defaultParty = new JArray() }));
+        var early = new { draftVersion = picks["draftVersion"], defaultParty = new JArray() };
+        Assert.Equal("script:DRAFT_INCOMPLETE", Me.Refused("RegisterPlayerInDraft", early));
     }
 
     [Fact]

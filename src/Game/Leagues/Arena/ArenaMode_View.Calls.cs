@@ -17,7 +17,11 @@ public sealed partial class ArenaMode_View
     /// <summary>The reply of an ended session shows its popup and goes no further.</summary>
     internal static void Call(string functionName, object? parameters, Action<ExecuteCloudScriptResult> onResult)
     {
-        var request = new Solmarch.ExecuteCloudScriptRequest { FunctionName = functionName, FunctionParameter = parameters };
+        var request = new Solmarch.ExecuteCloudScriptRequest
+        {
+            FunctionName = functionName,
+            FunctionParameter = parameters,
+        };
         Solmarch.PlayFabClientAPI.ExecuteCloudScript(request, OnReply, OnError);
 
         void OnReply(ExecuteCloudScriptResult result)

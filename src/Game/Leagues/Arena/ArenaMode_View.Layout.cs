@@ -23,7 +23,8 @@ public sealed partial class ArenaMode_View
                 view.Standing(),
                 ArenaInfoRanking_View.Build().Ref(out view.playerInfo).Do(_ => view.playerInfo.MarkAsOwn()),
                 out view.rankingInfoContainer,
-                LeagueKit.Actions(InfoType.Arena, () => view.rewardsPopup.Show(true), view.ToDefense, view.ToSelectRival)))
+                LeagueKit.Actions(
+                    InfoType.Arena, () => view.rewardsPopup.Show(true), view.ToDefense, view.ToSelectRival)))
                 .Ref(out view.canvas),
             view.arenaRivalsManager.BuildCanvas(),
             ArenaRewardsPopup.Build().Ref(out view.rewardsPopup))

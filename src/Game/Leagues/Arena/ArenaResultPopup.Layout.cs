@@ -19,7 +19,8 @@ public sealed partial class ArenaResultPopup
                 Group("MVP",
                     Kit.Icon("kit/glow", 460).Tinted(Palette.Light).Faded(0.35f),
                     Group("Figure").Ref(out popup.victoryMVPCharacterContainer),
-                    Kit.Pill(Kit.Icon("icons/crown", 44), Kit.Number(("Arena", "mvp"))).At(Anchor.Bottom, 0, -20)).Sized(420),
+                    Kit.Pill(Kit.Icon("icons/crown", 44), Kit.Number(("Arena", "mvp")))
+                        .At(Anchor.Bottom, 0, -20)).Sized(420),
                 popup.Victory().Ref(out popup.victoryPanel),
                 popup.Defeat().Ref(out popup.defeatPanel)).Padded(0, 0, 0, 20),
             Kit.BigButton("Continue", out _, ("Arena", "continue")).OnClick(goHome))).With(popup);

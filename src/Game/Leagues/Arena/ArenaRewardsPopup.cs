@@ -17,7 +17,8 @@ public sealed class ArenaRewardsPopup : Component
         Clear();
         foreach (var tier in PlayFabData.arenaRewards)
         {
-            tierTemplate.Instantiate(rewardTierContainer).LoadData(tier.FromRankPosition, tier.ToRankPosition, tier.reward);
+            tierTemplate.Instantiate(rewardTierContainer)
+                .LoadData(tier.FromRankPosition, tier.ToRankPosition, tier.reward);
         }
     }
 

@@ -30,7 +30,8 @@ public sealed partial class DraftAvailablePickView
                     Kit.Heading(out view.heroName).AtMost(320),
                     Row(8,
                         Kit.Icon(out view.classIcon, 44),
-                        Kit.Number(("CharacterClass", "Attacker")).Tinted(Palette.Light).AtMost(260).Ref(out view.className)))
+                        Kit.Number(("CharacterClass", "Attacker")).Tinted(Palette.Light).AtMost(260)
+                            .Ref(out view.className)))
                     .At(Anchor.Bottom, 0, 36))
                 .With(new Entrance { FromScale = 0.7f }).Hidden().Ref(out view.face))
             .Sized(368, 510).With(view).Pressable(out view.selectButton);

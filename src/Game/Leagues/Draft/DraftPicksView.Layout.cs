@@ -22,7 +22,8 @@ public sealed partial class DraftPicksView
                 Kit.Title(out view.prompt).Named("Prompt").Tall(70),
                 Group("Stage",
                     Row(48).Named("Choices").Ref(out view.availablePicksParent),
-                    Group("Finale", LeagueKit.Emblem(out _, 320, "leagues/draft"), Kit.Confetti()).Hidden().Ref(out view.finale)),
+                    Group("Finale", LeagueKit.Emblem(out _, 320, "leagues/draft"), Kit.Confetti())
+                        .Hidden().Ref(out view.finale)),
                 Kit.Panel(8,
                     Kit.Section(("Draft", "your_picks")),
                     Row(16).Named("Picked").Ref(out view.confirmedPicksParent),

@@ -17,7 +17,7 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
     private float timerBetweenPicks;
     private bool isFinishing;
 
-    /// <summary>Goes up whenever the panel is hidden or set up anew, which ends the steps that were under way.</summary>
+    /// <summary>Goes up when the panel is hidden or set up anew, which ends the steps under way.</summary>
     private int showing;
 
     public static event Action? OnPickSelected;
@@ -32,8 +32,10 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
         var current = ++showing;
         isFinishing = false;
         ClearViews();
-        availablePicks.AddRange(Enumerable.Range(0, nAvailablePicks).Select(_ => choiceTemplate.Instantiate(availablePicksParent)));
-        confirmedPicks.AddRange(Enumerable.Range(0, nConfirmedPicks).Select(_ => pickedTemplate.Instantiate(confirmedPicksParent)));
+        availablePicks.AddRange(
+            Enumerable.Range(0, nAvailablePicks).Select(_ => choiceTemplate.Instantiate(availablePicksParent)));
+        confirmedPicks.AddRange(
+            Enumerable.Range(0, nConfirmedPicks).Select(_ => pickedTemplate.Instantiate(confirmedPicksParent)));
 
         if (picksData?.pendingPicks is null && !IsComplete(picksData))
         {
@@ -51,9 +53,11 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
     {
         var current = showing;
         OnPickSelected?.Invoke();
-        prompt.Text = string.Format(localizationService.Item("Draft", "joins"), PlayFabData.GetCharacter(characterId)?.Name);
+        prompt.Text =
+            string.Format(localizationService.Item("Draft", "joins"), PlayFabData.GetCharacter(characterId)?.Name);
 
-        var picksData = (await draftService.SelectDraftPick(characterId)).ReadOrLog<DraftPlayerPicksData>("SelectDraftPick error");
+        var picksData = (await draftService.SelectDraftPick(characterId))
+            .ReadOrLog<DraftPlayerPicksData>("SelectDraftPick error");
         if (picksData is not null && !IsComplete(picksData))
         {
             picksData = await DrawChoices();
@@ -61,7 +65,7 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
 
         if (picksData is not null)
         {
-            await Frames.RealDelay(Math.Clamp(MIN_WAITTIME_BETWEEN_PICKS - timerBetweenPicks, 0, MIN_WAITTIME_BETWEEN_PICKS));
+            await Frames.RealDelay(MathF.Max(0, MIN_WAITTIME_BETWEEN_PICKS - timerBetweenPicks));
         }
 
         if (!IsStill(current))
@@ -99,7 +103,8 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
 
     private bool IsStill(int current) => !IsDestroyed && current == showing;
 
-    private bool IsComplete(DraftPlayerPicksData? picksData) => picksData?.confirmedPicks?.Length >= confirmedPicks.Count;
+    private bool IsComplete(DraftPlayerPicksData? picksData) =>
+        picksData?.confirmedPicks?.Length >= confirmedPicks.Count;
 
     private async Task<DraftPlayerPicksData?> DrawChoices() =>
         (await draftService.GetDraftPicks()).ReadOrLog<DraftPlayerPicksData>("GetDraftPicks error");
@@ -133,7 +138,8 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
         isFinishing = finale.Active = characters.Length >= confirmedPicks.Count;
         if (!isFinishing)
         {
-            prompt.Text = string.Format(localizationService.Item("Draft", "pick"), characters.Length + 1, confirmedPicks.Count);
+            prompt.Text =
+                string.Format(localizationService.Item("Draft", "pick"), characters.Length + 1, confirmedPicks.Count);
             return;
         }
 

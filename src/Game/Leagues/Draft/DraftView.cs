@@ -27,7 +27,8 @@ public sealed partial class DraftView() : WeeklyLeagueView(LoadThisScreen.DRAFT)
         notEnoughDraftCharactersPanel.Active = owned < settings.rosterMinSize;
         if (notEnoughDraftCharactersPanel.Active)
         {
-            notEnoughDraftCharactersText.Text = string.Format(noticeTemplate.CurrentText, owned, settings.rosterMinSize);
+            notEnoughDraftCharactersText.Text =
+                string.Format(noticeTemplate.CurrentText, owned, settings.rosterMinSize);
         }
         else if (draftData.playerPicksData is { confirmedPicks: { } picked } picks && picked.Length >= settings.picks)
         {

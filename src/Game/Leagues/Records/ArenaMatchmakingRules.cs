@@ -3,7 +3,7 @@ namespace Vrel.Leagues;
 /// <summary>How far up the ladder a player may look for rivals.</summary>
 public sealed class ArenaMatchmakingRules
 {
-    /// <summary>The first must have an end: those within it meet each other, which gives first place its rivals.</summary>
+    /// <summary>The first must have an end: those within it meet each other, so that first place has rivals.</summary>
     public ArenaMatchMakingRule[] rules = [];
 
     public sealed class ArenaMatchMakingRule

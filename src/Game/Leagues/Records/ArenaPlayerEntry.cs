@@ -22,7 +22,8 @@ public class ArenaPlayerEntry
 
     public int GetDraftPower() => GetStatisticValue(StatisticNames.DraftPower);
 
-    public bool IsComputer() => Profile?.Statistics?.Any(statistic => statistic.Name == StatisticNames.Computer) ?? false;
+    public bool IsComputer() =>
+        Profile?.Statistics?.Any(statistic => statistic.Name == StatisticNames.Computer) ?? false;
 
     public int GetStatisticValue(string statisticName)
     {

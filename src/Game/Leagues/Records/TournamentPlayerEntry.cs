@@ -16,9 +16,9 @@ public sealed class TournamentPlayerEntry : ArenaPlayerEntry
 
     public int GetLeagueTier() => TournamentView.GetLeagueTier(LeagueIndex);
 
-    public int GetStatisticLastVersion(string statisticName) =>
-        Profile?.Statistics?.Where(statistic => statistic.Name == statisticName).Max(statistic => (int?)statistic.Version)
-        ?? 0;
+    public int GetStatisticLastVersion(string statisticName) => Profile?.Statistics
+        ?.Where(statistic => statistic.Name == statisticName)
+        .Max(statistic => (int?)statistic.Version) ?? 0;
 
     /// <summary>Fills in the league that the trophies stand for.</summary>
     public TournamentPlayerEntry PlacedIn(TournamentView.TournamentData? data)

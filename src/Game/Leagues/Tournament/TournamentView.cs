@@ -11,7 +11,8 @@ public sealed partial class TournamentView() : WeeklyLeagueView(TOURNAMENT_CODE)
 
     private TournamentData? m_tournamentData;
 
-    public static Node Build(HomeEntry tile) => new TournamentView().Screen("TournamentScreen", tile, InfoType.Tournament)
+    public static Node Build(HomeEntry tile) => new TournamentView()
+        .Screen("TournamentScreen", tile, InfoType.Tournament)
         .WithTopBar(EconomyBarLayout.Tournament, ("Home", "tournament"));
 
     public void SetTournamentData(TournamentData? data)

@@ -1,12 +1,16 @@
 namespace Vrel.Leagues;
 
-/// <summary>How the weekly leagues use the awaitable gateway, which gives overlapping calls each their own reply.</summary>
+/// <summary>How the weekly leagues use the awaitable gateway, which keeps overlapping calls apart.</summary>
 internal static class LeagueCalls
 {
     public static Task<CloudScriptResultData> Call(
         this ICloudScriptProcessor processor, string functionName, object? parameters = null)
     {
-        var request = new Solmarch.ExecuteCloudScriptRequest { FunctionName = functionName, FunctionParameter = parameters };
+        var request = new Solmarch.ExecuteCloudScriptRequest
+        {
+            FunctionName = functionName,
+            FunctionParameter = parameters,
+        };
         return processor.ExecuteAsync(new CloudScriptRequestData(request), sendSignal: true);
     }
 

@@ -1,6 +1,6 @@
 namespace Vrel.Leagues;
 
-/// <summary>A row of a weekly league: on the leaderboard, the player's own, or a rival's with its fight button.</summary>
+/// <summary>A row of a weekly league: on the leaderboard, the player's own, or a rival's with its button.</summary>
 public sealed class TournamentInfoRankingView : RankingRow
 {
     [Inject] private readonly ISignalBus signalBus = null!;

@@ -67,9 +67,14 @@ public sealed class TournamentRivalsView(ITournamentMode tournamentMode) : Compo
     private async Task GetTournamentRivalsAsync()
     {
         var reply = await tournamentMode.GetModeRivals(GetRivalsCount());
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         try
         {
-            if (!IsDestroyed && reply.ReadOrLog<TournamentPlayerEntry[]>("GetTournamentRivalsAsync error") is { } entries)
+            if (reply.ReadOrLog<TournamentPlayerEntry[]>("GetTournamentRivalsAsync error") is { } entries)
             {
                 playerEntry = entries.First(entry => entry.PlayFabId == ServerUserData.UserId);
                 tournamentRivals = Array.FindAll(entries, entry => entry.PlayFabId != playerEntry.PlayFabId);

@@ -27,11 +27,13 @@ public abstract partial class WeeklyLeagueView
     protected Node Screen(string name, HomeEntry tile, InfoType help, params Node[] otherStates)
     {
         Furnish(tile);
-        var actions = LeagueKit.Actions(help, () => tournamentRewardsPopup.Show(true), ToDefense, () => rivalsView.Show());
+        var actions =
+            LeagueKit.Actions(help, () => tournamentRewardsPopup.Show(true), ToDefense, () => rivalsView.Show());
         var league = LeagueKit.Hall(
             Standing(), TournamentInfoRankingView.Build().Ref(out playerView), out rankingContainer, actions);
 
-        return Kit.Screen(name, LeagueKit.Scenery, [league.Hidden().Ref(out hall), .. otherStates]).With(this).Containing(
+        hall = league.Hidden();
+        return Kit.Screen(name, LeagueKit.Scenery, [hall, .. otherStates]).With(this).Containing(
             TournamentRivalsView.Build(this).Ref(out rivalsView),
             TournamentRewardsPopup.Build().Ref(out tournamentRewardsPopup),
             TournamentResultView.Build().Ref(out tournamentResultView));
@@ -53,7 +55,8 @@ public abstract partial class WeeklyLeagueView
         tile.Node.Add(Row(4,
             LeagueKit.TierBadge(out leagueIconHome, out txt_leagueTierHome, 56),
             Kit.Tag(out txt_trophiesHome).Tinted(Palette.Light))
-            .Named("Standing").Tall(44).Padded(0, 0, 18, 2).On("kit/pill").At(Anchor.Bottom, 0, 64).Hidden().Ref(out homePanel))
+            .Named("Standing").Tall(44).Padded(0, 0, 18, 2).On("kit/pill").At(Anchor.Bottom, 0, 64)
+            .Hidden().Ref(out homePanel))
             .SiblingIndex = tile.lockedLook!.SiblingIndex;
 
         lockedPanel = tile.lockedLook.Containing(

@@ -24,7 +24,7 @@ public abstract partial class WeeklyLeagueView(string screenId) : UI_View, ITour
 
     protected static bool IsOldEnough => PlayFabData.player.playerLevel >= WeeklyLeagues.MinPlayerLevel;
 
-    /// <summary>Trophies in a gap between two leagues count for an open league above it, or else for the lowest.</summary>
+    /// <summary>Trophies in a gap count for an open league above it, or else for the lowest.</summary>
     public static int GetLeagueIndexByTrophies(int playerTrophies, TournamentData? tournamentData)
     {
         if (tournamentData?.tournamentRewards is not [var lowest, ..] leagues || playerTrophies < lowest.minTrophies)

@@ -20,7 +20,8 @@ internal static class LeagueKit
         Labelled("Rewards", "icons/gift", ("Arena", "rewards"), Tone.Panel).OnClick(showRewards),
         Spacer(),
         Labelled("Defense", "icons/shield", ("Arena", "defense"), Tone.Secondary).OnClick(toDefense),
-        Kit.Plate("FindRivals", out _, Tone.Primary, Kit.Icon("icons/swords", 72), Kit.Title(("Arena", "fight")).AtMost(250))
+        Kit.Plate("FindRivals", out _, Tone.Primary,
+            Kit.Icon("icons/swords", 72), Kit.Title(("Arena", "fight")).AtMost(250))
             .Sized(400, 128).OnClick(findRivals));
 
     /// <summary>A league's emblem, floating before a sunburst.</summary>
@@ -36,7 +37,8 @@ internal static class LeagueKit
     public static Node RivalsWindow(float width, out Node rows, Action refresh, Action close) =>
         Kit.Popup("Rivals", close, Kit.Frame(Kit.Heading(("Arena", "choose_rival")), width, close,
             Kit.Inset(10).FillWidth().Tall(410).Aligned(Anchor.Top).Ref(out rows),
-            Labelled("Refresh", "icons/refresh", ("Arena", "other_rivals"), Tone.Secondary).Wide(420).OnClick(refresh)));
+            Labelled("Refresh", "icons/refresh", ("Arena", "other_rivals"), Tone.Secondary)
+                .Wide(420).OnClick(refresh)));
 
     public static Node FightButton(Action fight) =>
         Kit.SmallButton("Fight", out _, ("Arena", "fight")).OnClick(fight);

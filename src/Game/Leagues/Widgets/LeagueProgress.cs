@@ -16,9 +16,11 @@ public sealed class LeagueProgress : Component
 
     public Node Build() => Row(6,
         LeagueKit.TierBadge(out leagueTierIcon, out txt_leagueTier, 88),
-        Kit.Bar(out trophiesFillBar, Palette.Brass, Row(6, Kit.Icon("icons/trophy", 36), Kit.Number(out txt_trophiesProgress)))
+        Kit.Bar(out trophiesFillBar, Palette.Brass,
+                Row(6, Kit.Icon("icons/trophy", 36), Kit.Number(out txt_trophiesProgress)))
             .Tall(52).FillWidth().Ref(out bar),
-        LeagueKit.TierBadge(out nextLeagueTierIcon, out txt_nextLeagueTier, 88)).Named("Progress").FillWidth().With(this);
+        LeagueKit.TierBadge(out nextLeagueTierIcon, out txt_nextLeagueTier, 88))
+            .Named("Progress").FillWidth().With(this);
 
     public void Show(int trophies, int leagueIndex, TournamentView.TournamentReward[] leagues)
     {

@@ -38,7 +38,8 @@ internal sealed class WeeklyRules : IContent
 
     /// <param name="maxTrophies">-1 in the top league.</param>
     internal sealed record Tier(
-        string id, string name, string nameItemId, string leagueNumber, int minTrophies, int maxTrophies, Reward reward);
+        string id, string name, string nameItemId, string leagueNumber,
+        int minTrophies, int maxTrophies, Reward reward);
 
     /// <param name="gapPerBonus">A win is worth one more for each so many trophies that the rival is ahead.</param>
     /// <param name="bestComputer">Where the strongest computer player ends the week.</param>
