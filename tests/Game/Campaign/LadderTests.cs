@@ -40,5 +40,5 @@ public class LadderTests
     private static Mission Task() => new() { tiers = [new() { requiredProgress = 1 }] };
 
     private GameMissionLevelStatus[] Statuses() =>
-        [.. levels.Select((level, i) => GameMissionView.GetMissionLevelStatus(level, levels.ElementAtOrDefault(i - 1)))];
+        [.. levels.Zip([null, .. levels], GameMissionView.GetMissionLevelStatus)];
 }

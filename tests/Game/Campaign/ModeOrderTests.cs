@@ -55,7 +55,7 @@ public class ModeOrderTests
     private static ChaptersProgression At(int level, ChaptersCollectionStatus status = Unlocked) =>
         new() { chapterStatus = status, currentLevelIndex = level, collectionLevelsCount = 10 };
 
-    /// <summary>Compares every pair both ways round, since a sort may throw on a comparison that contradicts itself.</summary>
+    /// <summary>Compares every pair both ways round, since a sort may throw on a contradiction.</summary>
     private static void AssertRanks<T>(Comparison<T> compare, params T[][] ranks)
     {
         var all = ranks.SelectMany((items, rank) => items.Select(item => (Item: item, Rank: rank))).ToList();

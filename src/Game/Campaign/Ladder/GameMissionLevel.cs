@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Vrel.Campaign;
 
-/// <summary>A rung of the ladder: one mission set, whose first mission is the main one and the others its tasks.</summary>
+/// <summary>A rung of the ladder: one mission set, of a main mission and then its tasks.</summary>
 public sealed class GameMissionLevel
 {
     /// <summary>Shown when the texts have no title, as the description is.</summary>

@@ -5,15 +5,15 @@ public sealed partial class GameMissionView
     /// <param name="confirmation">The purchase's popup, to be placed beside the screen.</param>
     public static Node Build(out Node confirmation)
     {
-        var popup = confirmation = BattlePassConfirmationPopup.Build();
-        return Kit.Screen<GameMissionView>("LadderScreen", "scenes/reveal", ("Home", "ladder"), view => view.Hide(), view =>
-        [
+        var view = new GameMissionView();
+        confirmation = BattlePassConfirmationPopup.Build().Ref(out view.confirmationPopup);
+        return Kit.Screen("LadderScreen", "scenes/reveal",
             Row(20,
                 Column(16, view.LevelPanel().FillWidth(), view.PassPanel().Fill()).Wide(480).FillHeight(),
                 Column(10,
                     Row(10).Named("Rungs").Tall(96).FillWidth().Ref(out view.levelButtonsContainer),
-                    view.MissionList().Fill()).Fill()).Fill(),
-        ]).Set<GameMissionView>(view => view.confirmationPopup = popup.Require<BattlePassConfirmationPopup>());
+                    view.MissionList().Fill()).Fill()).Fill())
+            .With(view).WithTopBar(EconomyBarLayout.Home, ("Home", "ladder"));
     }
 
     private Node LevelPanel() => Kit.Inset(10,

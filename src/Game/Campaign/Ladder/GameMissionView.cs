@@ -8,7 +8,9 @@ public sealed partial class GameMissionView : UI_SimpleView
     [Inject] private readonly ILocalizationService localizationService = null!;
 
     private readonly Template<GameMissionLevelButton> levelButtonTemplate = new(GameMissionLevelButton.Build);
-    private readonly Template<GameMissionItemView> gameMissionItemTemplate = new(() => GameMissionItemView.Build(false));
+    private readonly Template<GameMissionItemView> gameMissionItemTemplate =
+        new(() => GameMissionItemView.Build(isMain: false));
+
     private readonly Sprite activeLevelSprite = Assets.Sprite("kit/button-brass");
     private readonly Sprite inactiveLevelSprite = Assets.Sprite("kit/button-panel");
     private readonly List<GameMissionItemView> missionItemViews = [];

@@ -8,8 +8,8 @@ public sealed class InGameNotification_GameMissions : InGameNotification_Mission
     /// <summary>A locked level cannot be opened, so what waits there is not counted yet.</summary>
     public static int CountClaims(GameMissionLevel[] levels) => levels
         .TakeWhile(level => level.Missions.Count > 0)
-        .Where((level, i) =>
-            GameMissionView.GetMissionLevelStatus(level, levels.ElementAtOrDefault(i - 1)) != GameMissionLevelStatus.Locked)
+        .Where((level, i) => GameMissionView.GetMissionLevelStatus(level, levels.ElementAtOrDefault(i - 1))
+            != GameMissionLevelStatus.Locked)
         .Sum(level => InGameNotification_GameMissionsLevel.CountClaims(level.Missions));
 
     public override void CalculateCount() =>

@@ -39,8 +39,8 @@ public abstract partial class IMissionView : Component
 
     public virtual void SetData(Mission m, bool global, ILocalizationService localizationService, Node missionsPanel)
     {
-        (Mission, IsGlobal, this.localizationService, this.missionsPanel) = (m, global, localizationService, missionsPanel);
-        (id, condition) = (m.id, m.progressCondition);
+        (this.localizationService, this.missionsPanel) = (localizationService, missionsPanel);
+        (Mission, IsGlobal, id, condition) = (m, global, m.id, m.progressCondition);
         Node.Name = id;
         icon.Sprite = Assets.Sprite(MissionIcons.Of(m));
         description.Text = m.GetDescription(localizationService);

@@ -16,7 +16,8 @@ public sealed partial class MissionsView
                 .Fill(140, 0, ListWidth, 0),
             Column(12,
                 Row(16, Kit.Icon("kit/check", 72), Kit.Heading(("Missions", "all_done")).AtMost(900)).Named("AllDone")
-                    .Tall(122).FillWidth().Padded(0, 0, 0, 8).On("kit/panel-card-gold").Hidden().Ref(out missionsDoneMsg),
+                    .Tall(122).FillWidth().Padded(0, 0, 0, 8).On("kit/panel-card-gold")
+                    .Hidden().Ref(out missionsDoneMsg),
                 Kit.List(out _, Column(4).Named("Rows").Padded(0, 0, 16, 0).Ref(out missionsContainer)))
                 .Wide(ListWidth).FillHeight(68, 0).At(Anchor.Right).Padded(22, 26, 14, 22).On("kit/panel-inset"))
             .Hidden().Ref(out panel))

@@ -21,8 +21,8 @@ public sealed partial class MissionsViewManager
         manager.missionsCanvas = screen;
         Array.ForEach(manager.Tabs, tab => tab.canvas = screen);
 
-        string[] setIds =
-            [.. MissionsProgressionManager.constantSetIds, MissionsProgressionManager.Instance.TimeLimitedMissionsSetId];
+        var setIds = MissionsProgressionManager.constantSetIds
+            .Append(MissionsProgressionManager.Instance.TimeLimitedMissionsSetId);
         home.missions.Node.WithBadges([.. setIds.Select(id => new InGameNotification_Missions { missionsSetId = id })]);
         home.missions.Opens(manager.OpenMissions);
         home.Node.Add(new MissionNavigationController(home));

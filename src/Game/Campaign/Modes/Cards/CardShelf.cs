@@ -10,15 +10,17 @@ public sealed class CardShelf : Component
     /// <summary>A mode's screen: a line of tools and facts, and the cards beneath it.</summary>
     public static Node Build(out Node cards, InfoType help, params Node[] tools)
     {
-        var shelf = new CardShelf();
+        cards = Row(20).Named("Cards").Padded(0, 0, 0, 16);
         return Group("Shelf",
-            Row(16, [.. tools, Kit.HelpButton(help)]).Named("Tools").Tall(ToolbarHeight).FillWidth().At(Anchor.Top, 0, -8),
-            Kit.List(out _, Row(20).Named("Cards").Padded(0, 0, 0, 16).Ref(out shelf.cards).Ref(out cards), horizontal: true)
-                .FillHeight(ToolbarHeight, -12).Wide(0).With(shelf));
+            Row(16, [.. tools, Kit.HelpButton(help)]).Named("Tools")
+                .Tall(ToolbarHeight).FillWidth().At(Anchor.Top, 0, -8),
+            Kit.List(out _, cards, horizontal: true)
+                .FillHeight(ToolbarHeight, -12).Wide(0).With(new CardShelf { cards = cards }));
     }
 
     /// <summary>A line on what the mode is good for, which takes the room that the other tools leave.</summary>
-    public static Node Hint(Words words) => Kit.Number(words).Tinted(Palette.Parchment).FillWidth().Aligned(Anchor.Left);
+    public static Node Hint(Words words) =>
+        Kit.Number(words).Tinted(Palette.Parchment).FillWidth().Aligned(Anchor.Left);
 
     protected override void OnLateUpdate()
     {

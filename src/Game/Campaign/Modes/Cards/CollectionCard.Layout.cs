@@ -33,6 +33,8 @@ public abstract partial class CollectionCard
     private Node Header(Node[] onPicture) => Group("Picture",
         Kit.Backdrop(out imgChallenge),
         Group("Extras", onPicture),
-        Group("Blocked", Shade(Palette.Scrim).Faded(0.7f), Kit.Icon("kit/lock", 96).Moved(0, 16)).Hidden().Ref(out blocked),
-        Group("Title", Shade(Palette.Scrim).Faded(0.8f), Kit.Heading(out titleText).Fill(24, 0, 24, 2)).Tall(62).At(Anchor.Bottom));
+        Group("Blocked", Shade(Palette.Scrim).Faded(0.7f), Kit.Icon("kit/lock", 96).Moved(0, 16))
+            .Hidden().Ref(out blocked),
+        Group("Title", Shade(Palette.Scrim).Faded(0.8f), Kit.Heading(out titleText).Fill(24, 0, 24, 2))
+            .Tall(62).At(Anchor.Bottom));
 }

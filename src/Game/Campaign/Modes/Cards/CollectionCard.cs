@@ -1,6 +1,6 @@
 namespace Vrel.Campaign;
 
-/// <summary>What the cards of events, challenges and journeys share: a picture, levels, progress and the way in.</summary>
+/// <summary>What the cards of events, challenges and journeys share: a picture, levels and the way in.</summary>
 public abstract partial class CollectionCard : Component
 {
     protected const string EventTexts = "Events";

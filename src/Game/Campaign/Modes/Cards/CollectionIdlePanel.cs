@@ -14,7 +14,8 @@ public sealed class CollectionIdlePanel : Component
         return Column(8,
             Group("Prize",
                 Kit.Rays(Palette.Light, 270).Faded(0.6f),
-                IdleRewards_ChestSpriteSelector.Build("", 190).Ref(out panel.idleRewards_ChestSpriteSelector)).Sized(220),
+                IdleRewards_ChestSpriteSelector.Build("", 190).Ref(out panel.idleRewards_ChestSpriteSelector))
+                .Sized(220),
             Kit.SmallButton("CollectionIdle", out panel.idleRewardsButton, ("Events", "idle_rewards"), Tone.Secondary)
                 .Wide(240).WithBadge(out panel.inGameNotification))
             .Named("Idle").Wide(296).Hidden().Ref(out panel.idleRewardsPanel).With(panel);

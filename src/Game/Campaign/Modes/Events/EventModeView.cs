@@ -113,7 +113,8 @@ public sealed partial class EventModeView : UI_View
 
     public void LoadChaptersViews()
     {
-        foreach (var data in eventModeChapters.Where(data => data.Progression.collectionDates.IsVisibleAt(Clock.UtcNow)))
+        var now = Clock.UtcNow;
+        foreach (var data in eventModeChapters.Where(data => data.Progression.collectionDates.IsVisibleAt(now)))
         {
             if (eventModeChapterViews.Find(card => card.GetEventId() == data.EventID) is { } card)
             {

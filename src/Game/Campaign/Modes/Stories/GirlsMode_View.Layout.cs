@@ -17,5 +17,8 @@ public sealed partial class GirlsMode_View
         });
 
     private Node FilterChip(int filter) => Kit.Chip(
-        Filters[filter].Name, out filterButtons[filter], () => FilterThis(filter), Kit.Number((Texts, Filters[filter].TextItem)));
+        Filters[filter].Name,
+        out filterButtons[filter],
+        () => FilterThis(filter),
+        Kit.Number((Texts, Filters[filter].TextItem)));
 }

@@ -11,7 +11,8 @@ public sealed partial class StoryView
             card.Stage().Tall(StageHeight).At(Anchor.Top).Masked(),
             Column(0,
                 Kit.Heading(out card.txt_title).Tall(52).FillWidth(),
-                Kit.Section(out card.txt_story).Tall(40).FillWidth()).FillWidth(16, 16).At(Anchor.Top, 0, StageHeight + 10),
+                Kit.Section(out card.txt_story).Tall(40).FillWidth())
+                .FillWidth(16, 16).At(Anchor.Top, 0, StageHeight + 10),
             card.Standing().FillWidth(18, 22).At(Anchor.Bottom, 0, 122),
             card.Actions().Tall(96).FillWidth(18, 18).At(Anchor.Bottom, 0, 16)).Fill(9).Masked(radius: 22),
         Picture("kit/mode-frame").Fill(),
@@ -34,7 +35,9 @@ public sealed partial class StoryView
 
     private Node Actions() => Row(8,
         Kit.Button("Fight", out btn_Battle, "").FillWidth().Ref(out txt_button).OnClick(LoadBattle),
-        Kit.SmallButton("Search", out btn_Search, ("Story", "search"), Tone.Secondary).Tall(96).FillWidth().OnClick(OpenShop),
-        Kit.SmallButton("Recruit", out btn_Recruit, ("Story", "recruit")).Tall(96).FillWidth().OnClick(OpenCharProfile),
+        Kit.SmallButton("Search", out btn_Search, ("Story", "search"), Tone.Secondary)
+            .Tall(96).FillWidth().OnClick(OpenShop),
+        Kit.SmallButton("Recruit", out btn_Recruit, ("Story", "recruit"))
+            .Tall(96).FillWidth().OnClick(OpenCharProfile),
         Kit.Icon("kit/check", 96).Named("Told").Ref(out completed));
 }

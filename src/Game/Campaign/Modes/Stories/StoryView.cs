@@ -80,7 +80,8 @@ public sealed partial class StoryView : Component
 
     public void HandleCharacterUpdate()
     {
-        SetData(girlId, PlayFabData.chaptersProgression[GameModes.Girls][girlId], localizationService, characterResolver);
+        var progression = PlayFabData.chaptersProgression[GameModes.Girls][girlId];
+        SetData(girlId, progression, localizationService, characterResolver);
         OnChapterUpdate?.Invoke();
     }
 
