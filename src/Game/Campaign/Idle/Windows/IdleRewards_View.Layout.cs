@@ -29,7 +29,7 @@ public sealed partial class IdleRewards_View
                     Kit.Caption((TextGroup, "hint")).Wide(420)).Wide(440))
                 .Aligned(Anchor.Top));
         view.closeButton = window.Find("Close")!.Require<Button>();
-        return Group("IdleRewards",
+        return Group("IdleRewardsView",
             Kit.Popup("IdleWindow", view.Back, window).Ref(out view.rewardsCanvas),
             RushRewards_View.Build(levelUp).Ref(out view.rushRewardsView))
             .Sorted(Layers.Popups).With(view).With(time);

@@ -1,0 +1,45 @@
+using Vrel.Backend;
+using Vrel.Campaign;
+using Vrel.Engine;
+using Vrel.Tests.Game.App;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.Campaign;
+
+/// <summary>A new player at home, on the real backend, with the main story's screens and no others.</summary>
+public abstract class CampaignStage : AppStage
+{
+    protected CampaignStage()
+    {
+        PlayFabData.CurrentGameMode = "story";
+        PlayFabData.CurrentChaptersCollectionId = "main_story";
+        PlayerLevelUp_View.levelUpDone = false;
+        ActiveViewManager.KeyBackEnabled = true;
+        LaunchToHome();
+        Show(Nodes.Group("Home", HomeScreen.Build(out var home), CampaignScreens.Build(home, out _, out _)));
+        Run(0.2f);
+    }
+
+    protected static T Find<T>()
+        where T : class => Scenes.Find<T>(includeInactive: true)!;
+
+    protected static Node Named(string name) => Scenes.Active.Root.Find(name)!;
+
+    protected static List<string> TextsOf(Node node) => [.. node.FindAll<Label>().Select(label => label.Text)];
+
+    /// <summary>Moves the cached story on within its first chapter. The server knows nothing of it.</summary>
+    protected static void StandAt(int index)
+    {
+        var chapter = PlayFabData.MainStory.currentChapterData;
+        PlayFabData.UpdateCurrentChaptersProgression(chapter.id, chapter.levels[index].id, chapter.levels[index], chapter);
+    }
+
+    protected void StageResult(string function, string json) => StagedReplies[function] =
+        $"{{code: 200, data: {{FunctionName: '{function}', FunctionResult: {json}}}}}";
+
+    protected void OpenMap()
+    {
+        Press("Campaign");
+        Run(2.5f);
+    }
+}
