@@ -123,6 +123,8 @@ public abstract class AppStage : IBackendTransport, IDisposable
 
     protected void Press(string name)
     {
+        // The test runner swaps in its own synchronization context; a step puts the frame loop's back.
+        Stage.Step(0);
         Scenes.FindAll<Button>().Single(button => button.Node.Name == name).Clicked.Invoke();
         Run(Frame);
     }

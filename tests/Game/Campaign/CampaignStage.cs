@@ -1,12 +1,13 @@
 using Vrel.Backend;
 using Vrel.Campaign;
 using Vrel.Engine;
+using Vrel.Leagues;
 using Vrel.Tests.Game.App;
 using Vrel.Ui;
 
 namespace Vrel.Tests.Game.Campaign;
 
-/// <summary>A new player at home, on the real backend, with the main story's screens and no others.</summary>
+/// <summary>A new player at home on the real backend, with the screens that the preloader serves.</summary>
 public abstract class CampaignStage : AppStage
 {
     protected CampaignStage()
@@ -16,12 +17,19 @@ public abstract class CampaignStage : AppStage
         PlayerLevelUp_View.levelUpDone = false;
         ActiveViewManager.KeyBackEnabled = true;
         LaunchToHome();
-        Show(Nodes.Group("Home", HomeScreen.Build(out var home), CampaignScreens.Build(home, out _, out _)));
+        Show(Nodes.Group("Home",
+            HomeScreen.Build(out var home),
+            CampaignScreens.Build(home, out var preloader, out _),
+            LeagueScreens.Build(home, preloader)));
         Run(0.2f);
     }
 
     protected static T Find<T>()
-        where T : class => Scenes.Find<T>(includeInactive: true)!;
+        where T : class
+    {
+        Stage.Step(0);
+        return Scenes.Find<T>(includeInactive: true)!;
+    }
 
     protected static Node Named(string name) => Scenes.Active.Root.Find(name)!;
 

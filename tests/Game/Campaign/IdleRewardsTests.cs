@@ -9,7 +9,7 @@ public sealed class IdleRewardsTests : CampaignStage
 {
     private const string Journey = "journey-river";
 
-    private static IdleGenerator Generator => IdleGenerator.Instance;
+    private static IdleGenerator Generator => Find<IdleGenerator>();
 
     [Theory]
     [InlineData("2030-05-12T23:00Z", 1, 1, 3)]
@@ -110,7 +110,7 @@ public sealed class IdleRewardsTests : CampaignStage
     public void AClaimEmptiesOneGeneratorAndARestartReadsThemAllAgain()
     {
         var journey = IdleGeneratorsManager.Instance.GetIdleRewardsGenerator(Journey)!;
-        IdleGeneratorsManager.Instance.ClaimIdleRewards(Journey);
+        Find<IdleGeneratorsManager>().ClaimIdleRewards(Journey);
         Run(0.1f);
         Assert.InRange(journey.Timer, 0, 1);
         Assert.True(Generator.Timer > 1000);
