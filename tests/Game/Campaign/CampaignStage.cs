@@ -39,7 +39,8 @@ public abstract class CampaignStage : AppStage
     protected static void StandAt(int index)
     {
         var chapter = PlayFabData.MainStory.currentChapterData;
-        PlayFabData.UpdateCurrentChaptersProgression(chapter.id, chapter.levels[index].id, chapter.levels[index], chapter);
+        var level = chapter.levels[index];
+        PlayFabData.UpdateCurrentChaptersProgression(chapter.id, level.id, level, chapter);
     }
 
     protected void StageResult(string function, string json) => StagedReplies[function] =

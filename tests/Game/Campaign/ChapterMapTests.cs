@@ -1,4 +1,5 @@
 using System.Numerics;
+using Newtonsoft.Json;
 using Vrel.App;
 using Vrel.Backend;
 using Vrel.Campaign;
@@ -18,8 +19,9 @@ public sealed class ChapterMapTests : CampaignStage
     {
         var files = Directory.GetFiles(Path.Combine(Device.ContentFolder, "data", "chapters"), "C*.json");
         Assert.NotEmpty(files);
-        foreach (var chapter in files.Select(file => Newtonsoft.Json.JsonConvert.DeserializeObject<Chapter>(File.ReadAllText(file))!))
+        foreach (var file in files)
         {
+            var chapter = JsonConvert.DeserializeObject<Chapter>(File.ReadAllText(file))!;
             var map = Resolve<IChapterMapLoader>().GetMapByChapter(chapter.id);
             var marks = map.Path.Build().FindAll<LevelMarkSelector>(includeInactive: true);
 

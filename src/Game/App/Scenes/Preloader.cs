@@ -1,7 +1,8 @@
 namespace Vrel.App;
 
 /// <summary>Warms, on each visit home, what the home scene's screens will soon ask for.</summary>
-public sealed partial class Preloader(ChapterMapChanger chapterMapChanger, RoadImageChanger roadImageChanger) : Component
+public sealed partial class Preloader(ChapterMapChanger chapterMapChanger, RoadImageChanger roadImageChanger)
+    : Component
 {
     // Static, so that their loads are remembered from one visit to the next.
     private static readonly AssetReference<Sprite> gachaBronze = Assets.SpriteReference("chests/bronze");
@@ -52,7 +53,7 @@ public sealed partial class Preloader(ChapterMapChanger chapterMapChanger, RoadI
         PreloadGachaSprites().Forget();
         chapterMapChanger.SetMapAsync().Forget();
         roadImageChanger.LoadChapterRoadImages().Forget();
-        battleBackgroundLoader
-            .LoadBackgroundAsync(PlayFabData.SelectedChaptersProgression.currentChapterData.battleBackgroundName).Forget();
+        var chapter = PlayFabData.SelectedChaptersProgression.currentChapterData;
+        battleBackgroundLoader.LoadBackgroundAsync(chapter.battleBackgroundName).Forget();
     }
 }

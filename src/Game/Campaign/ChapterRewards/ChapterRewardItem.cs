@@ -46,14 +46,15 @@ public sealed partial class ChapterRewardItem : Component
         var isLocked = !claimed && !isPassed;
         RewardReady = !claimed && isPassed;
 
-        txtChapter.Text = $"{localizationService.Item("Chapters", "chapter_label").ToUpperInvariant()} {milestone.Chapter}";
+        var chapter = localizationService.Item("Chapters", "chapter_label");
+        txtChapter.Text = $"{chapter.ToUpperInvariant()} {milestone.Chapter}";
         txtLevel.Text = levelRewards.levelId;
         btnClaim.Node.Active = shine.Active = RewardReady;
         rewardClaimed.Node.Active = claimed;
         rewardLocked.Node.Active = isLocked;
         rewardProgress.Fill = !isLocked ? 1
-            : milestone.Chapter == current.Chapter ? (LevelsInChapter - milestone.Level + current.Level) / LevelsInChapter
-            : 0;
+            : milestone.Chapter != current.Chapter ? 0
+            : (LevelsInChapter - milestone.Level + current.Level) / LevelsInChapter;
     }
 
     /// <summary>There is room for the reward's first line only.</summary>

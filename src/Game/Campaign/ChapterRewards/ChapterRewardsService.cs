@@ -5,7 +5,8 @@ public sealed class ChapterRewardsService(ICloudScriptProcessor cloudScriptProce
     public Task<CloudScriptResultData> GetPlayerChapterRewardsProgression(string chapterRewardsMode) =>
         cloudScriptProcessor.ExecuteAsync(new("GetPlayerChapterRewardsProgression", new { chapterRewardsMode }));
 
-    public Task<CloudScriptResultData> ClaimChapterReward(string chapterRewardsMode, string chapterId, string levelId) =>
+    public Task<CloudScriptResultData> ClaimChapterReward(
+        string chapterRewardsMode, string chapterId, string levelId) =>
         cloudScriptProcessor.ExecuteAsync(
             new("ClaimPlayerChapterReward", new { chapterRewardsMode, chapterId, levelId }));
 }

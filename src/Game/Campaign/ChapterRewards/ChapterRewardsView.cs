@@ -48,7 +48,8 @@ public sealed partial class ChapterRewardsView : UI_View
             return;
         }
 
-        if (await ReplyOf(chapterRewardsService.GetPlayerChapterRewardsProgression(chapterRewardsMode)) is not { } reply)
+        var reply = await ReplyOf(chapterRewardsService.GetPlayerChapterRewardsProgression(chapterRewardsMode));
+        if (reply is null)
         {
             Log.Error("GetPlayerChapterRewardsProgression error");
         }
@@ -68,7 +69,8 @@ public sealed partial class ChapterRewardsView : UI_View
         {
             foreach (var level in chapter.levels)
             {
-                var claimed = HasPlayerClaimedReward(chapter.chapterId, level.levelId, playerData.playerChapterRewardsClaims);
+                var claimed =
+                    HasPlayerClaimedReward(chapter.chapterId, level.levelId, playerData.playerChapterRewardsClaims);
                 var row = chapterRewardPrefab.Instantiate(rewardsContainer);
                 row.SetChapterRewardItem(claimed, chapter.chapterId, level, this, localizationService);
                 firstUnclaimed ??= claimed ? null : TotalRewards;
@@ -134,6 +136,8 @@ public sealed partial class ChapterRewardsView : UI_View
         UI_LoadingPopup.Instance.Show();
         var result = await call;
         UI_LoadingPopup.Instance.Hide();
-        return result is { IsSuccessful: true, CloudScriptResult.FunctionResult: not null } ? result.CloudScriptResult : null;
+        return result is { IsSuccessful: true, CloudScriptResult.FunctionResult: not null }
+            ? result.CloudScriptResult
+            : null;
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vrel.Campaign;
 
-/// <summary>Types a line out. The label holds all of it from the start, so that no word jumps to the next row.</summary>
+/// <summary>Types a line out. The label holds all of it from the start, so that no word changes rows.</summary>
 public sealed class DialogueWriter : Component
 {
     private const float lapse = 0.02f;

@@ -56,8 +56,8 @@ public sealed partial class Dialogue_View
     private static Node FlowButtons(Dialogue_View view) => Group("Flow",
         Kit.Button("Skip", out view.skipButton, ("Campaign", "skip"), Tone.Panel).At(Anchor.TopRight, 32, 24)
             .OnClick(view.Skip),
-        Kit.IconButton("Previous", out view.previousStepButton, "kit/arrow-left").Sized(128).At(Anchor.BottomLeft, 44, 84)
-            .OnClick(view.PreviousStep),
+        Kit.IconButton("Previous", out view.previousStepButton, "kit/arrow-left").Sized(128)
+            .At(Anchor.BottomLeft, 44, 84).OnClick(view.PreviousStep),
         Kit.IconButton("Next", out view.nextStepButton, "kit/arrow-right", Tone.Primary).Sized(128)
             .At(Anchor.BottomRight, 44, 84).OnClick(view.NextStep))
         .Ref(out view.flowButtons);

@@ -109,7 +109,9 @@ public sealed class ChapterMapChanger : Component
         if (currentLevelId < 0 || currentLevelId >= Marks.Count)
         {
             logger.LogWarning(
-                "Current level id {0} is out of range. It should be between 0 and {1}", currentLevelId, Marks.Count - 1);
+                "Current level id {0} is out of range. It should be between 0 and {1}",
+                currentLevelId,
+                Marks.Count - 1);
         }
         else if (Marks[currentLevelId].Get<LevelMarkSelector>() is { } mark)
         {

@@ -1,6 +1,6 @@
 namespace Vrel.Campaign;
 
-/// <summary>The main story's screen: the chapter's map over the road, where the party waits for the next fight.</summary>
+/// <summary>The main story's screen: the chapter's map over the road, where the party waits to fight.</summary>
 public sealed partial class ChapterMapScreen : UI_SimpleView
 {
     public ChapterMapChanger map = null!;

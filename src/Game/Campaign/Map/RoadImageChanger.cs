@@ -34,7 +34,8 @@ public sealed class RoadImageChanger : Component
     /// <returns>True, also for a chapter without a road. A failed load fails the task.</returns>
     public async Task<bool> ChangeRoadImages()
     {
-        if (Array.Find(roadReferences, road => road.Id == currentChapterId) is (not null, var left, var middle, var right))
+        var (id, left, middle, right) = Array.Find(roadReferences, road => road.Id == currentChapterId);
+        if (id is not null)
         {
             await Task.WhenAll(LoadSpriteAsync(left), LoadSpriteAsync(middle), LoadSpriteAsync(right));
             leftRoadImage.Sprite = left?.Asset;

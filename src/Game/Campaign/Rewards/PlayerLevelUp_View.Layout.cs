@@ -17,7 +17,9 @@ public sealed partial class PlayerLevelUp_View
                     Kit.Icon("kit/arrow-right", 56),
                     Kit.Title(out view.txt_levelTo).Tinted(Palette.Action)),
                 Kit.Inset(12, Kit.Section(("Campaign", "rewards")), Kit.Rewards(out view.rewardsViewer)).FillWidth(),
-                Kit.Button("Continue", out view.btn_Continue, ("Campaign", "continue")).Wide(400).OnClick(view.Continue)),
+                Row(16).Named("Features").Hidden().Ref(out view.featuresContainer),
+                Kit.Button("Continue", out view.btn_Continue, ("Campaign", "continue")).Wide(400)
+                    .OnClick(view.Continue)),
             Kit.Confetti());
         view.rewardsContainer = view.rewardsViewer.rewardsContainer;
         return Group("PlayerLevelUp", popup.Ref(out view.playerLevelUpCanvas)).Sorted(Layers.Popups).With(view);

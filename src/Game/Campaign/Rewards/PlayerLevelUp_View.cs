@@ -11,7 +11,13 @@ public sealed partial class PlayerLevelUp_View : UI_View
     /// <summary>Another window is flying a reward in, and shows this popup when it closes.</summary>
     public static bool waitingForVFX;
 
+    private static (int From, int To, Reward Reward)? latest;
+
     public Button btn_Continue = null!;
+
+    /// <summary>A hidden row for announcing what a level unlocks, and an entry of it.</summary>
+    public Node featuresContainer = null!;
+    public Template featurePrefab = new(() => Kit.Slot<UI_Item>(out _));
 
     [Inject] private readonly ILocalizationService localizationService = null!;
     private readonly AudioClip levelUpSound = Assets.Clip("effects/level-up");
@@ -29,6 +35,7 @@ public sealed partial class PlayerLevelUp_View : UI_View
 
     public void SetData(int lvlFrom, int lvlTo, Reward reward)
     {
+        latest = (lvlFrom, lvlTo, reward);
         currentReward = reward;
         var level = localizationService.Item("PlayerLevelUp", "player_level");
         txt_levelFrom.Text = $"{level} {lvlFrom}";
@@ -95,5 +102,14 @@ public sealed partial class PlayerLevelUp_View : UI_View
         }
     }
 
-    protected override void OnStart() => Instance ??= this;
+    protected override void OnStart()
+    {
+        Instance ??= this;
+
+        // A level-up that its own scene never showed is still pending here, and must not come up blank.
+        if (levelUpDone && latest is var (from, to, reward))
+        {
+            SetData(from, to, reward);
+        }
+    }
 }

@@ -3,11 +3,9 @@ namespace Vrel.Campaign;
 public sealed partial class Rewards_View
 {
     /// <summary>The hidden popup, with the scene's level-up popup.</summary>
-    /// <param name="extras">What the battle adds, such as its statistics. They go by their anchors on the screen.</param>
-    public static Node Build(params Node[] extras) => Group<Rewards_View>("Rewards", view =>
+    public static Node Build() => Group<Rewards_View>("Rewards", view =>
     [
         Kit.Popup("Victory", view.Continue,
-        [
             Column(28,
                 Group("Trophy",
                     Kit.Rays(Palette.Light, 760),
@@ -22,9 +20,7 @@ public sealed partial class Rewards_View
                         Row(0, Kit.Heading(out view.txt_nextLevel).AtMost(130)).On("kit/price-well").Padded(18, 4))
                         .Sized(560, 128).Ref(out view.nextLevelButtonPanel)))
                 .With(new Entrance { FromScale = 0.8f }),
-            Kit.Confetti(),
-            .. extras,
-        ]).Ref(out view.rewardsCanvas),
+            Kit.Confetti()).Ref(out view.rewardsCanvas),
         PlayerLevelUp_View.Build().Ref(out view.playerLevelUpView),
     ]);
 }

@@ -85,11 +85,7 @@ public sealed partial class Rewards_View : Component
             playerLevelUpView.ShowCurrentRewardVFX();
             Depart(startHeldLoad);
         });
-        After(VFXDuration, () =>
-        {
-            rewardsCanvas.Active = false;
-            playerLevelUpView.Show();
-        });
+        After(VFXDuration, playerLevelUpView.Show);
     }
 
     // The popup stays deaf from here on: a second road would replace the load that is being held.

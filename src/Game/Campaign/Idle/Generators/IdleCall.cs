@@ -2,7 +2,7 @@ using Solmarch;
 
 namespace Vrel.Campaign;
 
-/// <summary>A call that pays idle rewards. A window waits on it, so every way in which it can fail is reported.</summary>
+/// <summary>A call that pays idle rewards. A window waits on it, so every kind of failure is reported.</summary>
 internal static class IdleCall
 {
     /// <param name="functionName">The server function.</param>

@@ -1,6 +1,6 @@
 namespace Vrel.Campaign;
 
-/// <summary>A collection's idle rates level by level, as tools work on them. In play the server sends the rates.</summary>
+/// <summary>A collection's idle rates level by level, as tools work on them. In play the server sends them.</summary>
 public sealed class IdleGeneratorTable
 {
     public string id = "";

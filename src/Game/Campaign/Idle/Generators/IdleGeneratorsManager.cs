@@ -110,7 +110,8 @@ public sealed class IdleGeneratorsManager : Survivor<IdleGeneratorsManager>
         StartRoutine(TakeReloadedTimes());
     }
 
-    private static IdleGeneratorData RatesOf(string id) => PlayFabData.idleGeneratorsData.GetValueOrDefault(id) ?? new();
+    private static IdleGeneratorData RatesOf(string id) =>
+        PlayFabData.idleGeneratorsData.GetValueOrDefault(id) ?? new();
 
     private void ReadCache()
     {

@@ -16,7 +16,8 @@ public sealed partial class IdleGeneratorRewards_View
             Kit.Caption((TextGroup, "hint")),
             Kit.Button("Claim", out view.claimButton, (TextGroup, "claim")).Wide(400).OnClick(view.ClaimRewards));
         view.closeButton = window.Find("Close")!.Require<Button>();
-        return Group($"IdleRewards-{generatorId}", Kit.Popup("IdleWindow", view.Back, window).Ref(out view.rewardsCanvas))
+        return Group($"IdleRewards-{generatorId}",
+            Kit.Popup("IdleWindow", view.Back, window).Ref(out view.rewardsCanvas))
             .Sorted(Layers.Popups).With(view);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class IdleRewards_View
         entry = Entry(view, time);
         var window = Kit.Frame(Kit.Heading((TextGroup, "title")), 1080, view.Hide,
             StoryMap_IdleFight.Build().Overlaid(
-                Kit.Pill(Kit.Icon("icons/timer", 40), Kit.Number(out time.txt_inactiveTimePopup)).At(Anchor.Top, 0, 12)),
+                Kit.Pill(Kit.Icon("icons/timer", 40), Kit.Number(out time.txt_inactiveTimePopup))
+                    .At(Anchor.Top, 0, 12)),
             Row(48, MainRates(
                 out view.txt_goldPerMinute, out view.txt_characterXPPerMinute, out view.txt_playerXPPerMinute)),
             Kit.Inset(0, Kit.Rewards(out view.rewardsViewer)).FillWidth(),
@@ -25,7 +26,8 @@ public sealed partial class IdleRewards_View
                     Kit.Number(out view.txt_rushAttempts),
                     Kit.Caption(out view.txt_rushCooldown)).Wide(440),
                 Column(4,
-                    Kit.Button("Claim", out view.claimButton, (TextGroup, "claim")).Wide(400).OnClick(view.ClaimRewards),
+                    Kit.Button("Claim", out view.claimButton, (TextGroup, "claim")).Wide(400)
+                        .OnClick(view.ClaimRewards),
                     Kit.Caption((TextGroup, "hint")).Wide(420)).Wide(440))
                 .Aligned(Anchor.Top));
         view.closeButton = window.Find("Close")!.Require<Button>();
@@ -38,7 +40,9 @@ public sealed partial class IdleRewards_View
     private static Node Entry(IdleRewards_View view, UI_InactiveTime time) => Group("IdleChest",
         StoryMap_IdleRewards.Build(220).At(Anchor.Left, 0, 26).WithBadge(new InGameNotification_IdleRewards()),
         Column(2, MainRates(
-            out view.txt_goldPerMinute_home, out view.txt_characterXPPerMinute_home, out view.txt_playerXPPerMinute_home))
+            out view.txt_goldPerMinute_home,
+            out view.txt_characterXPPerMinute_home,
+            out view.txt_playerXPPerMinute_home))
             .Aligned(Anchor.Left).Padded(20, 16, 24, 20).On("kit/panel-dark").At(Anchor.Left, 228, 20),
         Kit.Pill(Kit.Icon("icons/timer", 40), Kit.Number(out time.txt_inactiveTime).AtMost(360)).At(Anchor.BottomLeft))
         .Sized(440, 280).Pressable().With(new IdleRewardButton());

@@ -1,6 +1,6 @@
 namespace Vrel.Campaign;
 
-/// <summary>Switches a figure between idling and attacking. Of each list it plays the first clip the figure has.</summary>
+/// <summary>Switches a figure between idling and attacking. It plays the first clip of a list that it has.</summary>
 public sealed class ChangeSkeletonState(Puppet skeletonGraphic) : Component
 {
     public string[] idleAnimationNames = ["idle_3", "idle3", "idle"];

@@ -28,7 +28,7 @@ public sealed class CharactersSimulationView : Component
             Group("Place").Sized(FigureSize).Do(node => node.Pivot = Rig.FeetPivot).Moved(right, up).Ref(out place);
     }
 
-    /// <summary>A party from its strongest down. Before the first one is saved, whoever is recruited stands in.</summary>
+    /// <summary>A party from its strongest down. Until one is saved, whoever is recruited stands in.</summary>
     public static List<Character_data> ByPower(Character_data?[] party) =>
     [
         .. (party.Any(hero => hero is not null)

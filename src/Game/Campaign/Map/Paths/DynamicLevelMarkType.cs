@@ -1,14 +1,15 @@
 namespace Vrel.Domain.VisualPath;
 
-/// <summary>Makes every so-manyth mark of a path a boss.</summary>
+/// <summary>Makes every nth mark of a path a boss.</summary>
 public sealed class DynamicLevelMarkType : Component
 {
     public int bossFrequency = 5;
     public bool startWithBoss;
 
-    public LevelMarkSelector.LevelType TypeAt(int index) => (index == 0 ? startWithBoss : (index + 1) % bossFrequency == 0)
-        ? LevelMarkSelector.LevelType.Boss
-        : LevelMarkSelector.LevelType.Normal;
+    public LevelMarkSelector.LevelType TypeAt(int index) =>
+        (index == 0 ? startWithBoss : (index + 1) % bossFrequency == 0)
+            ? LevelMarkSelector.LevelType.Boss
+            : LevelMarkSelector.LevelType.Normal;
 
     public void SetBosses()
     {

@@ -32,7 +32,8 @@ public sealed class StoryMap_LevelsPathView : Component
             var circle = isActive ? circleActiveSprite : isBoss ? circleBossSprite : circleBasicSprite;
             var view = levelPrefab.Instantiate(pathContainer);
             view.SetLevelData(levels[i], circle, isActive, isBoss);
-            view.Node.Position += new Vector2(paddingLeft + stride * i, 0) + pathLoopedOffset[i % pathLoopedOffset.Length];
+            view.Node.Position += new Vector2(paddingLeft + stride * i, 0);
+            view.Node.Position += pathLoopedOffset[i % pathLoopedOffset.Length];
         }
 
         // Brings the current level near the middle of the screen.
