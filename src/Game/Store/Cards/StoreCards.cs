@@ -73,7 +73,7 @@ public static class StoreCards
         return Tile(card,
             Group("Art",
                 Kit.Icon("kit/glow", 280).Tinted(Palette.Muted).Faded(0.5f),
-                Kit.Icon(out card.chestImage, 220),
+                Kit.Icon(out card.chestImage, 220).Fill(),
                 Kit.Heading(out card.details.amount).At(Anchor.BottomRight, 6, 0),
                 Kit.Number(out card.txt_numAvailables).At(Anchor.BottomLeft, 6, 0).Hidden(),
                 Kit.Tag(out card.txt_purchaseLimit).Tinted(Palette.Light).At(Anchor.BottomLeft, 6, 2),
@@ -86,7 +86,7 @@ public static class StoreCards
         var card = new GirlStoreView();
         return Tile(card,
             Column(12,
-                UI_Item.Build(new UI_Reward_Item(), 164).Ref(out card.reward),
+                Kit.Slot<UI_Reward_Item>(out _, 164).Ref(out card.reward),
                 FragmentProgress.Build(out card.progress).Wide(220)).Fill(),
             Buy("Buy", out card.purchaseButton, out card.currencyIcon, out card.txt_cost, Tone.Brass)
                 .Ref(out card.purchasableLayout),
@@ -103,7 +103,7 @@ public static class StoreCards
                 Kit.Rays(light, 340).Faded(0.7f),
                 Kit.Icon(out card.chestImage, 290).With(new Sway { Shift = new(0, 5), Period = 2.6f }),
                 Kit.Sparkles(perSecond: 2),
-                Info(card)).Tall(290),
+                Info(card)).Tall(276),
             Kit.Body(out card.details.description).FillWidth().Tall(128),
             .. below,
         ]).Fill();

@@ -32,9 +32,9 @@ public sealed class ChestOpeningEffect(CharacterRarity rarity) : Component
         var color = RarityLight.ColorOf(rarity);
         var grandeur = (int)rarity;
         return Point("Burst",
-            Shade(Palette.White).Sized(4000).Ref(out var flash),
+            Shade(color).Sized(4000).Ref(out var flash),
             Kit.Rays(color, 1300 + 220 * grandeur).With(new Entrance { FromScale = 0.1f }),
-            Kit.Icon("kit/ring", 300).Tinted(color).Ref(out var ring),
+            Kit.Icon("kit/ring", 300).Tinted(color).Set<Image>(light => light.Additive = true).Ref(out var ring),
             Point("Sparks").With(RarityLight.Sparks(color, count: 30 + 16 * grandeur, speed: 2200)),
             Point("Coins").With(Coins()),
             rarity >= CharacterRarity.Epic ? Kit.Confetti() : Point("Plain"))

@@ -10,7 +10,7 @@ public sealed partial class StoreGachaView
     public static Node Build() => Group<StoreGachaView>("ChestOpening", view =>
     [
         Kit.Popup("Stage", view.Leave,
-            Kit.Backdrop("scenes/reveal").With(new Entrance()),
+            Kit.Backdrop("scenes/reveal"),
             Group("Continue").With(out view.tapToContinueButton).OnClick(view.Leave),
             Point("Chests").Pinned(Anchor.Bottom, up: Dais).Ref(out view.chestsContainer),
             Grid(MostInARow, GachaFragment.Size, 10).Named("Fragments").Moved(0, 90).Ref(out view.fragmentsContainer),

@@ -7,6 +7,9 @@ public sealed partial class StoreView
     private const float FeaturedWidth = 440;
     private const float TileHeight = 402;
 
+    // Lets a third row peep out, to show that the page goes on.
+    private const float PeepingTileHeight = 360;
+
     public static Node Build(StoreController controller)
     {
         var view = new StoreView { storeController = controller };
@@ -14,8 +17,8 @@ public sealed partial class StoreView
         var pages = Group("Pages",
             Page(out view.chestsView, StoreIds.Chests, "chests", "chests/gold", StoreCards.Chest, Shelf(),
                 featured: StoreCards.FeaturedChest()),
-            Page(out view.specialsView, StoreIds.Specials, "specials", "chests/hero", StoreCards.Goods, Tiles(3, 334),
-                featured: StoreCards.FeaturedEvent()),
+            Page(out view.specialsView, StoreIds.Specials, "specials", "chests/hero", StoreCards.Goods,
+                Tiles(3, 334, PeepingTileHeight), featured: StoreCards.FeaturedEvent()),
             Page(out view.offersView, StoreIds.Offers, "offers", "chests/offer-starter", StoreCards.Offer, Shelf()),
             Page(out view.gemsView, StoreIds.Gems, "gems", "chests/gems-small", StoreCards.Goods, Tiles(4, 360)),
             Page(out view.arenaView, StoreIds.Arena, "arena", "icons/arena-coin", StoreCards.Character, Tiles(4, 360),
@@ -64,8 +67,8 @@ public sealed partial class StoreView
 
     private static Node Shelf() => Row(Gap).Named("Cards").Fill().Aligned(Anchor.Left);
 
-    private static Node Tiles(int columns, float width) =>
-        Grid(columns, new(width, TileHeight), 14).Named("Cards").Padded(0, 10, 16, 0).Aligned(Anchor.TopLeft);
+    private static Node Tiles(int columns, float width, float height = TileHeight) =>
+        Grid(columns, new(width, height), 14).Named("Cards").Padded(0, 10, 16, 0).Aligned(Anchor.TopLeft);
 
     private static Node[] Restocking<T>()
         where T : StoreResetView, new()

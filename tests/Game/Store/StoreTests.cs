@@ -1,0 +1,200 @@
+using Newtonsoft.Json;
+using Vrel.Backend;
+using Vrel.Engine;
+using Vrel.Model;
+using Vrel.Store;
+using Vrel.Tests.Game.Ui;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.Store;
+
+public sealed class StoreTests : ShellStage
+{
+    private const string Ok = "{resultCode: 'OK'}";
+    private const string BoughtOne = "{resultCode: 'OK', nPurchases: 1, usedCurrencyId: 'GM'}";
+
+    private readonly StoreController store = new();
+    private readonly StoreView window;
+
+    public StoreTests()
+    {
+        StoreController.storeTabs = [];
+        PlayFabData.tutorialProgress = [];
+        PlayFabData.currencies.SyncCurrency("GM", 250);
+        Root.Add(Nodes.Group("Store",
+            StoreView.Build(store).Ref(out window),
+            StoreGachaView.Build().Ref(out store.storeGachaView),
+            Nodes.Row(0).Do(row => store.storeOffersView = StoreOffersView.On(row))).With(store));
+        Run(0.1f);
+    }
+
+    private static ChestView Card => Scenes.FindAll<ChestView>().Single();
+
+    private static OfferPopUpView? PopUp => Scenes.Find<OfferPopUpView>();
+
+    [Fact]
+    public void A_refused_catalog_is_reported_instead_of_awaited_for_ever()
+    {
+        Answer("{resultCode: 'STORE_NOT_FOUND'}");
+
+        Assert.False(StoreController.storeInitialized);
+        Assert.NotNull(Scenes.Find<UI_NetworkingErrorPopup>());
+    }
+
+    [Theory]
+    [InlineData("no session", 250)]
+    [InlineData("refused", 250)]
+    [InlineData("failed", 250)]
+    [InlineData("bought", 150)]
+    public void However_a_purchase_ends_the_card_and_the_catalog_work_again(string outcome, int gems)
+    {
+        Load(chests: [Item("plain")]);
+        Open(StoreIds.Chests);
+        Card.CheckAvailability();
+        Card.purchaseButton.Clicked.Invoke();
+        store.Initialize();
+        Assert.Equal(["validatePlayerSession"], Backend.Pending);
+        Assert.False(Card.purchaseButton.Interactable);
+
+        if (outcome != "no session")
+            Answer(Ok);
+        if (outcome is "no session" or "failed")
+            Backend.Throw("Broken");
+        else
+            Backend.Return(outcome == "bought" ? BoughtOne : "{resultCode: 'NO'}");
+        Run(0.3f);
+        store.Initialize();
+
+        Assert.Equal(gems, PlayFabData.currencies.Gems);
+        Assert.True(Card.purchaseButton.Interactable);
+        Assert.Contains("GetStoreCatalogTabs", Backend.Pending);
+    }
+
+    [Fact]
+    public void An_offer_waits_for_the_tutorial_and_the_gems_and_leaves_the_window_on_its_own_tab()
+    {
+        object[] offers = [Item("deal", new() { popUpData = new() { popupIcon = "icons/offer", homeIcon = "icons/offer" } })];
+        Load(offers: offers);
+        Assert.Null(PopUp);
+
+        // A time that cannot be read counts as never shown.
+        Prefs.SetString("popUp_lastTime_deal", "31.12.2029 10:00:00");
+        PlayFabData.tutorialProgress["main"] = new() { completed = true };
+        store.Initialize();
+        Load(offers: offers);
+        PlayFabData.currencies.SyncCurrency("GM", 99);
+        Assert.False(ButtonOf("Buy").Interactable);
+        PlayFabData.currencies.SyncCurrency("GM", 100);
+        Press("Buy");
+        Answer(Ok);
+        Assert.Equal(StoreIds.Offers, (string?)Backend.NextRequest["FunctionParameter"]!["storeId"]);
+        Answer(BoughtOne);
+        Assert.Equal(StoreIds.Chests, store.ActiveStoreTabId);
+
+        store.Initialize();
+        Load(offers: offers);
+        Assert.Null(PopUp);
+    }
+
+    [Fact]
+    public void A_bought_out_offer_has_no_icon_and_no_popup()
+    {
+        PlayFabData.tutorialProgress["main"] = new() { completed = true };
+        Load(offers: [Item("deal", new() { maxPurchases = 1, currentPurchaseCount = 1, popUpData = new() { homeIcon = "icons/offer" } })]);
+
+        Assert.Null(PopUp);
+        Assert.Empty(Scenes.FindAll<OfferHomeIcon>());
+    }
+
+    [Fact]
+    public void A_card_shown_late_counts_only_the_time_left_and_goes_when_its_item_does()
+    {
+        Load(offers: [Item("brief", secondsToEnd: 90)]);
+        Calendar.Advance(TimeSpan.FromSeconds(85));
+        Open(StoreIds.Offers);
+        Assert.Empty(Backend.Pending);
+
+        Run(5);
+        Load();
+
+        Assert.Empty(Scenes.FindAll<ChestView>());
+    }
+
+    [Fact]
+    public void A_sold_out_featured_card_comes_back_with_its_item()
+    {
+        Load(chests: [Item("star", new() { featuredChest = true, maxPurchases = 1, currentPurchaseCount = 1 })]);
+        Open(StoreIds.Chests);
+        Assert.Empty(Scenes.FindAll<ChestView>());
+
+        store.Initialize();
+        Load(chests: [Item("star", new() { featuredChest = true, maxPurchases = 1 })]);
+
+        Assert.True(Card.purchaseButton.Interactable);
+    }
+
+    [Fact]
+    public void An_energy_load_costs_the_price_from_before_it_even_when_its_popup_was_closed()
+    {
+        Load();
+        PlayFabData.levelEnergy["arena"] = new() { maxEnergy = 5, currentLoads = 1, maxLoads = 3, loadPrice = 50 };
+        Bar.ShowPurchaseEnergyLoadPopup("arena");
+        Run(0.1f);
+        Press("Refill");
+        Escape();
+        Answer("{arena: {currentEnergy: 5, maxEnergy: 5, currentLoads: 2, maxLoads: 3, loadPrice: 50}}");
+
+        Assert.Equal((150, 5), (PlayFabData.currencies.Gems, PlayFabData.GetEnergyData("arena").currentEnergy));
+    }
+
+    [Fact]
+    public void A_hero_is_looked_for_in_offers_then_league_stores_then_chests()
+    {
+        Load(chests: [Item("a", hero: "char_pip"), Item("b", hero: "char_zero")]);
+        var tabs = StoreController.storeTabs;
+        tabs[StoreIds.Arena] = new() { tabItems = tabs[StoreIds.Chests].tabItems };
+        tabs[StoreIds.Offers] = new() { tabItems = tabs[StoreIds.Chests].tabItems[1..] };
+
+        Assert.Equal(
+            [StoreIds.Arena, StoreIds.Offers, StoreIds.Chests],
+            new[] { "char_pip", "char_zero", "char_lumen" }.Select(StoreController.GetStoreTabByCharacter));
+    }
+
+    [Theory]
+    [InlineData(125, "02m 05s")]
+    [InlineData(5400, "01h 30m")]
+    [InlineData(25 * 3600, "25h 00m")]
+    public void A_cooldown_keeps_its_whole_days(int seconds, string text) =>
+        Assert.Equal(text, StoreTexts.Cooldown(seconds));
+
+    private static object Item(string id, StoreItemCustomData? custom = null, int secondsToEnd = 0, string? hero = null) => new
+    {
+        ItemId = id,
+        VirtualCurrencyPrices = new { GM = 100 },
+        CustomData = custom is null ? null : JsonConvert.SerializeObject(custom),
+        Bundle = hero is null ? null : new { BundledItems = new[] { $"fragment_{hero}" } },
+        offerTimeToEnd = secondsToEnd,
+    };
+
+    private void Load(object[]? chests = null, object[]? offers = null)
+    {
+        Assert.Equal("GetStoreCatalogTabs", Backend.Pending[^1]);
+        while (Backend.Pending.Length > 1)
+            Backend.Succeed();
+
+        var storeTabs = new { offers_store = new { tabItems = offers ?? [] }, chests_store = new { tabItems = chests ?? [] } };
+        Answer(JsonConvert.SerializeObject(new { resultCode = "OK", storeTabs }));
+    }
+
+    private void Open(string tabId)
+    {
+        window.OpenShop(tabId);
+        Run(0.4f);
+    }
+
+    private void Answer(string json)
+    {
+        Backend.Return(json);
+        Run(0.2f);
+    }
+}
