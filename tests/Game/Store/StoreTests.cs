@@ -194,6 +194,8 @@ public sealed class StoreTests : ShellStage
 
     private void Answer(string json)
     {
+        // A step puts the frame loop's synchronization context back in place of the test runner's.
+        Stage.Step(0);
         Backend.Return(json);
         Run(0.2f);
     }
