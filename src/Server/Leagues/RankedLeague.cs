@@ -54,7 +54,7 @@ internal abstract class RankedLeague(string leaderboard, string defenseParty, st
         string[] ids = player.State<Parties>().Members(defenseParty);
         if (ids is [] && Score(player) > 0)
         {
-            var strongest = player.Roster.Recruits.OrderByDescending(hero => hero.Power).Take(Parties.MaxMembers);
+            var strongest = player.Roster.Recruits.OrderByDescending(hero => hero.Power).Take(StandInCount(player));
             ids = [.. Parties.Arrange(strongest.Select(hero => hero.Sheet)).Select(cell => cell.id)];
         }
 
@@ -67,6 +67,9 @@ internal abstract class RankedLeague(string leaderboard, string defenseParty, st
     protected abstract void PlaceComputers(Call call);
 
     protected virtual Defender Field(Call call, Hero hero) => new(hero.Sheet, hero.Level, hero.Rank, hero.SkillLevels);
+
+    /// <summary>How many heroes defend a player who has saved no defence.</summary>
+    protected virtual int StandInCount(Player player) => Parties.MaxMembers;
 
     protected void PublishPower(Player player) =>
         player.SetStatistic(powerStatistic, Defenders(player).Sum(defender => defender.Power));

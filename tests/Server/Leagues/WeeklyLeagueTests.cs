@@ -86,7 +86,7 @@ public sealed class WeeklyLeagueTests : ServerTest
     {
         var rivals = Me.Rivals(leaderboard, 100).Where(entry => (string)entry["PlayFabId"]! != Me.Id).ToList();
         Assert.Equal(100, rivals.Count);
-        Assert.All(rivals, rival => Assert.Equal(5, Me.PartyOf((string)rival["PlayFabId"]!, party).Count()));
+        Assert.All(rivals, rival => Assert.NotEmpty(Me.PartyOf((string)rival["PlayFabId"]!, party)));
 
         Server.Wait(days: 2);
         Assert.True((int)Me.Rivals(leaderboard, 100)[0]!["StatValue"]! > (int)rivals[0]["StatValue"]!);

@@ -27,11 +27,7 @@ public abstract class RankingRow : Component
         computerMark.Active = isComputer;
     }
 
-    protected void ShowName(string name, string level)
-    {
-        Node.Name = name;
-        basicInfo.Text = $"{name} - Lvl {level}";
-    }
+    protected void ShowName(string name, string level) => Node.Name = basicInfo.Text = $"{name} - Lvl {level}";
 
     protected Node Card(params Node[] trailing) => Kit.Card("Player",
     [

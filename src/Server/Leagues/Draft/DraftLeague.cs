@@ -1,3 +1,4 @@
+using Vrel.Server.Battles;
 using Vrel.Server.Characters;
 using Vrel.Server.Social;
 
@@ -7,6 +8,9 @@ namespace Vrel.Server.Leagues;
 internal sealed class DraftLeague()
     : WeeklyLeague(StatisticNames.Draft, CollectionIds.DraftDefense, StatisticNames.DraftPower)
 {
+    private const int SmallestParty = 3;
+    private const int LevelsPerDefender = 6;
+
     public override string GameMode => GameModes.Draft;
 
     protected override string Title => "Draft";
@@ -16,6 +20,11 @@ internal sealed class DraftLeague()
     public override WeeklyRules.Tier[] Tiers(Call call) => call.Content.Get<WeeklyRules>().DraftTiers;
 
     public override bool MayField(Call call, string heroId) => DraftPicks.Of(call.Player).Confirmed.Contains(heroId);
+
+    // Only computer players have no saved defence here. With all heroes equal, numbers are what sets them apart.
+    protected override int StandInCount(Player player) => Math.Min(
+        Parties.MaxMembers,
+        SmallestParty + (player.Experience.Level - WeeklyLeagues.MinPlayerLevel) / LevelsPerDefender);
 
     protected override Defender Field(Call call, Hero hero)
     {
