@@ -7,6 +7,9 @@ internal sealed record Mail(string Title, string Subtitle, string Text, DateTime
 
     public MailTopic Topic { get; init; }
 
-    /// <summary>What the client puts into the localized texts of a league's mail.</summary>
+    /// <summary>
+    /// What the client puts into the localized texts of a league's mail. For the arena: the rank. For the tournament
+    /// and the draft: the league's text id, its number and the trophies.
+    /// </summary>
     public string[] Parameters { get; init; } = [];
 }
