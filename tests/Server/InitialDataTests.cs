@@ -31,6 +31,9 @@ public class InitialDataTests : ServerTest
         Assert.All(data.chapters_progression.Values.SelectMany(mode => mode.Values), progression =>
         {
             Assert.All(progression.nextEnemies, enemy => Assert.NotEmpty(enemy.character.skills));
+            Assert.All(
+                progression.nextEnemies.SelectMany(enemy => enemy.character.skills),
+                skill => Assert.Equal(skill.level, skill.skillLevels.Length));
             Assert.InRange(progression.IndexOfCurrentLevelInCurrentChapter, 0, int.MaxValue);
         });
         Assert.Equal(data.IdleGenerators.Keys, data.IdleGeneratorTimes.Keys);

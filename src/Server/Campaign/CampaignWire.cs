@@ -45,16 +45,20 @@ internal sealed class CampaignWire(Call call, Collection collection)
         levelIndex = stage.Index,
         stage.Level.preDialogue,
         stage.Level.postDialogue,
-        enemies = stage.Level.enemies.Select(enemy => Enemy(enemy, new { enemy.id, cast.Find(enemy.id)!.Name })),
+        enemies = stage.Level.enemies.Select(enemy => new { character = new { enemy.id }, enemy.isBoss }),
         stage.Level.levelTraitRequirements,
         stage.Level.levelRankRequirements,
         stage.Level.levelCharactersCountRequirement,
     };
 
     /// <summary>A level's enemies, ready to fight.</summary>
-    public IEnumerable<object> Enemies(Stage stage) => stage.Level.enemies.Select(
-        enemy => Enemy(enemy, cast.Find(enemy.id)!.ToWire(enemy.level, enemy.rank, enemy.skillLevel)));
-
-    private static object Enemy(ChapterSheet.Enemy enemy, object character) =>
-        new { character, enemy.level, enemy.rank, enemy.skillLevel, enemy.isBoss, enemy.statsModifiers };
+    public IEnumerable<object> Enemies(Stage stage) => stage.Level.enemies.Select(enemy => new
+    {
+        character = cast.Find(enemy.id)!.ToWire(enemy.level, enemy.rank, enemy.skillLevel, canAdvance: false),
+        enemy.level,
+        enemy.rank,
+        enemy.skillLevel,
+        enemy.isBoss,
+        enemy.statsModifiers,
+    });
 }

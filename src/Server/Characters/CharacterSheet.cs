@@ -33,17 +33,37 @@ internal sealed class CharacterSheet
         facts.damageExponential, facts.healthExponential, facts.armorExponential, facts.magicResExponential,
         level, rank, skillLevelSum);
 
-    /// <summary>A fresh character object for the client. Slots beyond the given skill levels are at level 1.</summary>
-    public JObject ToWire(int level, int rank, IReadOnlyList<int> skillLevels)
+    /// <summary>A character object for the client. Slots beyond the given skill levels are at level 1.</summary>
+    /// <param name="canAdvance">False leaves out the tiers above each skill's level, which are most of a sheet.</param>
+    public Dictionary<string, object?> ToWire(
+        int level, int rank, IReadOnlyList<int> skillLevels, bool canAdvance = true)
     {
-        var character = (JObject)source.DeepClone();
+        var skills = SkillsOf(source)
+            .Select((skill, slot) => SkillToWire(skill, slot < skillLevels.Count ? skillLevels[slot] : 1, canAdvance))
+            .ToArray();
+        int activeCount = (source["skills"] as JArray)?.Count ?? 0;
+
+        var character = MembersOf(source);
         character["level"] = level;
         character["rank"] = rank;
-        foreach (var (slot, skill) in SkillsOf(character).Index())
-            skill["level"] = slot < skillLevels.Count ? skillLevels[slot] : 1;
-
+        character["skills"] = skills[..activeCount];
+        character["passiveSkills"] = skills[activeCount..];
         return character;
     }
+
+    private static Dictionary<string, object?> SkillToWire(JToken source, int level, bool canAdvance)
+    {
+        var skill = MembersOf(source);
+        skill["level"] = level;
+        if (!canAdvance && source["skillLevels"] is JArray tiers)
+            skill["skillLevels"] = tiers.Take(level);
+
+        return skill;
+    }
+
+    // The authored values are shared, not copied: a reply only writes them out.
+    private static Dictionary<string, object?> MembersOf(JToken source) =>
+        source.Children<JProperty>().ToDictionary(member => member.Name, object? (member) => member.Value);
 
     private static IEnumerable<JToken> SkillsOf(JObject character) =>
         [.. character["skills"] as JArray ?? [], .. character["passiveSkills"] as JArray ?? []];

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Vrel.Server.Characters;
 
 /// <summary>A hero with one player's numbers.</summary>
@@ -32,7 +30,7 @@ internal sealed class Hero(CharacterSheet sheet, Hero.State state, bool isRecrui
 
     public void SetSkillLevel(int slot, int level) => state.SkillLevels[sheet.Skills[slot].Id] = level;
 
-    public JObject ToWire()
+    public object ToWire()
     {
         var character = sheet.ToWire(Level, Rank, SkillLevels);
         character["unlockedStatus"] = (int)(isRecruited ? UnlockedStatus.Unlocked : UnlockedStatus.Locked);

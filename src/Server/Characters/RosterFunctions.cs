@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Vrel.Server.Campaign;
 
 namespace Vrel.Server.Characters;
@@ -8,7 +7,7 @@ internal static class RosterFunctions
 {
     [Function("getPlayerRoster", RefusalForm.ScriptErrorWithinSession)]
     [InitialData("roster")]
-    private static JObject[] GetRoster(Call call) => [.. call.Player.Roster.All.Select(hero => hero.ToWire())];
+    private static object[] GetRoster(Call call) => [.. call.Player.Roster.All.Select(hero => hero.ToWire())];
 
     [Function("getLevelUpCostTables", RefusalForm.ScriptErrorWithinSession)]
     [InitialData("CostTables")]

@@ -36,7 +36,7 @@ internal sealed class Experience(Player player)
     {
         state.Level = level;
         state.Points = 0;
-        player.SetStatistic("Level", level);
+        player.SetStatistic(StatisticNames.Level, level);
     }
 
     internal sealed record NewPlayerData(int playerXP, int playerLevel);

@@ -2,7 +2,10 @@ using Vrel.Server.Accounts;
 
 namespace Vrel.Server.Leagues;
 
-/// <summary>The two functions that serve all leagues, told apart by a leaderboard's or a party's name.</summary>
+/// <summary>
+/// The two functions that serve all leagues, told apart by a leaderboard's or a party's name. Both gateways call them,
+/// and a script error is the one refusal that neither takes for a result.
+/// </summary>
 internal static class RivalFunctions
 {
     private const int MaxRivals = 100;
@@ -13,11 +16,11 @@ internal static class RivalFunctions
         Array.Find(All, league => league.Leaderboard == leaderboard)
         ?? throw Refusal.BadRequest($"There is no leaderboard '{leaderboard}'.");
 
-    [Function("GetArenaRivals", RefusalForm.ScriptErrorWithinSession)]
+    [Function("GetArenaRivals", RefusalForm.ScriptError)]
     private static LeaderboardEntry[] GetRivals(Call call, RivalsRequest request) =>
         LeagueOf(request.leaderboardName).Around(call, Math.Clamp(request.rivalsCount, 0, MaxRivals));
 
-    [Function("GetRivalDefenseParty", RefusalForm.ScriptErrorWithinSession)]
+    [Function("GetRivalDefenseParty", RefusalForm.ScriptError)]
     private static object[] GetDefenseParty(Call call, PartyRequest request)
     {
         var league = Array.Find(All, league => league.DefenseParty == request.defensePartyName)

@@ -75,6 +75,25 @@ public sealed class CallbackGatewayTests : BackendStage
         Assert.False(UserLoginData.IsDisplayNameConfirmed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ended_session_is_named_also_when_it_arrives_as_a_failure(bool isDirectCall)
+    {
+        if (isDirectCall)
+        {
+            PlayFabLogin.UpdateDisplayName("Ann", confirm: true);
+            Backend.Fail(PlayFabErrorCode.InvalidSessionTicket);
+        }
+        else
+        {
+            Call("caller");
+            Backend.Throw(ResultCode.SESSION_NOT_VALID);
+        }
+
+        Assert.True(Shows("opened somewhere else"));
+    }
+
     [Fact]
     public void A_lost_connection_is_blamed_only_when_the_device_is_offline()
     {

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Helmbright.Backend;
 
@@ -106,10 +105,10 @@ public static partial class BackendClient
 
         try
         {
-            var reply = JsonConvert.DeserializeObject<Reply>(json, Wire);
+            var reply = JsonConvert.DeserializeObject<Reply<TResult>>(json, Wire);
             if (reply?.Code == Ok)
             {
-                return reply.Data?.ToObject<TResult>(JsonSerializer.Create(Wire));
+                return reply.Data;
             }
 
             if (reply is { Code: not 0 })
@@ -130,5 +129,5 @@ public static partial class BackendClient
         return null;
     }
 
-    private sealed record Reply(int Code, JObject? Data, PlayFabErrorCode ErrorCode, string ErrorMessage);
+    private sealed record Reply<TResult>(int Code, TResult? Data, PlayFabErrorCode ErrorCode, string ErrorMessage);
 }

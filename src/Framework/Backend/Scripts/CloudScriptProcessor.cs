@@ -27,27 +27,24 @@ public sealed class CloudScriptProcessor(
         request.FunctionParameter = FunctionParameters.AddSessionTicketToFunctionParams(request);
 
         var reply = BackendClient.ExecuteCloudScriptAsync(
-            request,
-            playFabErrorHandler.Handle<CloudScriptProcessor>,
-            cloudScriptRequest.CustomData,
-            cloudScriptRequest.ExtraHeaders);
+            request, OnExecutionFailed, cloudScriptRequest.CustomData, cloudScriptRequest.ExtraHeaders);
         return CompleteAsync(reply, sendSignal);
     }
 
-    private async Task<CloudScriptResultData> CompleteAsync(Task<ExecuteCloudScriptResult?> reply, bool sendSignal)
-    {
-        if (await reply is not { } result)
-        {
-            return default;
-        }
+    private async Task<CloudScriptResultData> CompleteAsync(Task<ExecuteCloudScriptResult?> reply, bool sendSignal) =>
+        await reply is { } result ? OnExecutionSuccessful(result, sendSignal) : default;
 
+    private void OnExecutionFailed(PlayFabError error) => playFabErrorHandler.Handle<CloudScriptProcessor>(error);
+
+    private CloudScriptResultData OnExecutionSuccessful(ExecuteCloudScriptResult result, bool shouldSendSignal)
+    {
         if (result.Error is { } error)
         {
             playFabErrorHandler.Handle<CloudScriptProcessor>(error);
             return default;
         }
 
-        if (sendSignal)
+        if (shouldSendSignal)
         {
             signalBus.Publish(completedServerCodeSignal);
         }

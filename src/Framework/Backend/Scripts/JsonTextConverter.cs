@@ -12,7 +12,7 @@ internal sealed class JsonTextConverter : JsonConverter<string>
         {
             JsonToken.Null => null,
             JsonToken.String => (string?)reader.Value,
-            _ => JToken.Load(reader).ToString(Formatting.None),
+            _ => (string?)JRaw.Create(reader).Value,
         };
 
     public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) =>

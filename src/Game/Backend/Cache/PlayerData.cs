@@ -38,6 +38,8 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
 
     private void ChangeLevel(int newLevel)
     {
+        PlayerLevelUp_View.levelUpDone = true;
+
         // The server grants the same rewards but leaves them out of its reply.
         var combined = new Reward();
         foreach (var reward in PlayFabData.playerLevelUpData.levelUpRewards.Take(newLevel).Skip(playerLevel))
@@ -45,7 +47,6 @@ public sealed class PlayerData(float playerXP, int playerLevel, string? playerAv
             RewardsViewer.StackReward(combined, reward, addToPlayerData: true);
         }
 
-        PlayerLevelUp_View.levelUpDone = true;
         var missions = MissionsProgressionManager.Instance;
         missions.UpdateMissionsProgress(missions.SetProgress(MissionProgressCondition.REACH_PLAYER_LEVEL, newLevel));
 

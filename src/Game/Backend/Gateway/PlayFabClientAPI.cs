@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Solmarch;
 
 /// <summary>
@@ -63,14 +65,26 @@ public static class PlayFabClientAPI
         }
         catch (Exception exception)
         {
-            UI_LoadingPopup.Instance.Hide();
-            NetworkingIssuesManager.Instance.ShowExceptionError(exception);
+            PlayFabException(exception);
         }
+    }
+
+    private static void PlayFabException(Exception exception)
+    {
+        UI_LoadingPopup.Instance.Hide();
+        NetworkingIssuesManager.Instance.ShowExceptionError(exception);
     }
 
     private static void OnExecuteCloudScriptResult(ExecuteCloudScriptResult result, Action<PlayFabError>? errorCallback)
     {
         UI_LoadingPopup.Instance.Hide();
+        if (result.Error?.Error == ResultCode.SESSION_NOT_VALID)
+        {
+            // A function that is also awaited says this with a script error. Callbacks look for it in the result.
+            result.FunctionResult = JsonConvert.SerializeObject(new ResultCode { resultCode = result.Error.Error });
+            result.Error = null;
+        }
+
         if (result.Error is { } error)
         {
             // Not 400, which would only start a network check and tell the player nothing.

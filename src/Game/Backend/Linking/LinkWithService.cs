@@ -7,6 +7,14 @@ public abstract class LinkWithService<TLinkResult, TUnlinkResult> : Component
 {
     [Inject] private readonly ILocalizationService localizationService = null!;
 
+    private readonly LocalizableItem linkToItem = new() { GroupId = "Account", ItemId = "link_to" };
+    private readonly LocalizableItem unlinkFromItem = new() { GroupId = "Account", ItemId = "unlink_from" };
+
+    // Each shows what a press would lead to, not how things stand.
+    private readonly Sprite linkedSprite = Assets.Sprite("icons/link");
+    private readonly Sprite unlinkedSprite = Assets.Sprite("icons/close");
+
+    private Image icon = null!;
     private Label linkText = null!;
     private Button button = null!;
 
@@ -16,7 +24,7 @@ public abstract class LinkWithService<TLinkResult, TUnlinkResult> : Component
 
     internal Node Build() =>
         Kit.Plate($"Link{ServiceNameId}", out button, Tone.Secondary,
-            Kit.Icon("icons/link", 48),
+            Kit.Icon(out icon, 48, "icons/link"),
             Kit.Number(out linkText, ServiceNameId))
         .FillWidth().OnClick(() => OnClicked().Forget()).With(this);
 
@@ -32,7 +40,9 @@ public abstract class LinkWithService<TLinkResult, TUnlinkResult> : Component
     {
         var isLinked = await LoginService.IsLinked();
         Node.Require<ButtonLook>().Tone = isLinked ? Tone.Panel : Tone.Secondary;
-        linkText.Text = $"{localizationService.Item("Account", isLinked ? "unlink_from" : "link_to")} {ServiceNameId}";
+        icon.Sprite = isLinked ? unlinkedSprite : linkedSprite;
+        var words = isLinked ? unlinkFromItem : linkToItem;
+        linkText.Text = $"{localizationService.Item(words.GroupId, words.ItemId)} {ServiceNameId}";
     }
 
     private async Task OnClicked()

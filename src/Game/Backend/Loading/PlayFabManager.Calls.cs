@@ -6,6 +6,10 @@ namespace Vrel.Backend;
 // Each reload clears its flag first, and sets it only once its reply has been applied.
 public sealed partial class PlayFabManager
 {
+    /// <summary>Reads the initial data for a listener, and leaves the cache alone. Start-up has its own read.</summary>
+    public static void RequestInitialData() =>
+        PlayFabClientAPI.Call("LoadInitialData", null, result => OnPlayFabResult?.Invoke(result));
+
     public static void RefreshEnergyData()
     {
         energyDataReady = false;
@@ -40,7 +44,8 @@ public sealed partial class PlayFabManager
         idleGeneratorTimesReady = false;
         PlayFabClientAPI.Call("getIdleGeneratorTimes", null, result =>
         {
-            if (result.Read<GetIdleGeneratorTimesResult>().idleGeneratorTimes is { } times)
+            var reply = serializer.Deserialize<GetIdleGeneratorTimesResult>(result.FunctionResult);
+            if (reply.idleGeneratorTimes is { } times)
             {
                 PlayFabData.idleGeneratorTimes = times;
                 idleGeneratorTimesReady = true;
@@ -53,7 +58,7 @@ public sealed partial class PlayFabManager
         idleGeneratorDataReady = false;
         PlayFabClientAPI.Call("getIdleGenerator", null, result =>
         {
-            PlayFabData.idleGeneratorData = result.Read<IdleGeneratorData>();
+            PlayFabData.idleGeneratorData = serializer.Deserialize<IdleGeneratorData>(result.FunctionResult);
             idleGeneratorDataReady = true;
         });
     }
@@ -63,7 +68,7 @@ public sealed partial class PlayFabManager
         playerFormationReady = false;
         PlayFabClientAPI.Call("getPlayerParties", null, result =>
         {
-            PlayFabData.parties = result.Read<Dictionary<string, PlayerPartyData?[]?>>();
+            PlayFabData.parties = serializer.Deserialize<Dictionary<string, PlayerPartyData?[]?>>(result.FunctionResult);
             playerFormationReady = true;
         });
     }
@@ -73,7 +78,7 @@ public sealed partial class PlayFabManager
         enemiesInLevelReady = false;
         PlayFabClientAPI.Call("getEnemiesInLevel", new { gameMode, chaptersCollectionID, levelID }, result =>
         {
-            var reply = result.Read<EnemiesReply>();
+            var reply = serializer.Deserialize<EnemiesReply>(result.FunctionResult);
             PlayFabData.UpdateEnemiesOnChapter(reply.GameMode, reply.ChaptersCollectionID, reply.Enemies);
             enemiesInLevelReady = true;
         });

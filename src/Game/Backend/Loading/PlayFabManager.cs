@@ -18,15 +18,22 @@ public sealed partial class PlayFabManager
     public static bool missionsReady;
     public static bool arenaRewardsReady;
 
+    private static IJsonSerializer serializer = null!;
     private static ISignalBus? bus;
 
-    public PlayFabManager(ISignalBus signalBus)
+    public PlayFabManager(IJsonSerializer jsonSerializer, ISignalBus signalBus)
     {
+        serializer = jsonSerializer;
         bus = signalBus;
         PlayFabData.signalBus = signalBus;
     }
 
+    public delegate void PlayFabManagerResult(ExecuteCloudScriptResult result);
+
     public delegate void SetDataAction();
+
+    /// <summary>Raised with the reply of <see cref="RequestInitialData"/>.</summary>
+    public static event PlayFabManagerResult? OnPlayFabResult;
 
     /// <summary>Raised after the wallet and the fragments have been rebuilt.</summary>
     public static event SetDataAction? OnSetPlayerInventory;
@@ -66,7 +73,11 @@ public sealed partial class PlayFabManager
     {
         Log.Error($"[PlayFab={error.HttpCode}]  {error.GenerateErrorReport()}");
         UI_LoadingPopup.Instance.Hide();
-        if (error.HttpCode == PlayFabError.BadRequest)
+        if (error.Error == PlayFabErrorCode.InvalidSessionTicket)
+        {
+            NetworkingIssuesManager.Instance.ShowDuplicateLoginPopup();
+        }
+        else if (error.HttpCode == PlayFabError.BadRequest)
         {
             NetworkingIssuesManager.Instance.CheckNetworkConnection();
         }

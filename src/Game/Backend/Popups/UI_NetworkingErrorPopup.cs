@@ -5,22 +5,27 @@ public sealed partial class UI_NetworkingErrorPopup : Component
 {
     // The label follows a key, since a login can fail before the texts have loaded.
     private LocalizableText errorText = null!;
+    private Node popupPanel = null!;
+    private LocalizableItem networkErrorLocalizableItem = null!;
+    private LocalizableItem sessionErrorLocalizableItem = null!;
+    private LocalizableItem unknownErrorLocalizableItem = null!;
 
     public void SetError(NetworkingErrorCode code)
     {
-        errorText.ItemId = code switch
+        var message = code switch
         {
-            NetworkingErrorCode.LostConnection => "network_error",
-            NetworkingErrorCode.DuplicateLogin => "session_error",
-            _ => "unknown_error",
+            NetworkingErrorCode.LostConnection => networkErrorLocalizableItem,
+            NetworkingErrorCode.DuplicateLogin => sessionErrorLocalizableItem,
+            _ => unknownErrorLocalizableItem,
         };
+        errorText.ItemId = message.ItemId;
         errorText.Node.Active = Enum.IsDefined(code);
-        Node.Active = true;
+        popupPanel.Active = true;
     }
 
     public void RestartGame()
     {
-        Node.Active = false;
+        popupPanel.Active = false;
         PlayFabManager.RestartGame();
     }
 
