@@ -31,7 +31,6 @@ public sealed partial class UI_PurchaseEnergyPopup : Component
     private LevelEnergyData energyData = new();
     private Color defaultCostColor;
     private int shownSeconds;
-    private bool awaitsReply;
 
     [Inject] private ILocalizationService localizationService = null!;
 
@@ -66,11 +65,7 @@ public sealed partial class UI_PurchaseEnergyPopup : Component
         energyTypeLoadsPrice.Color = affordable ? defaultCostColor : Palette.Danger;
     }
 
-    public void PurchaseEnergyLoadButtonPress()
-    {
-        awaitsReply = true;
-        energyService.PurchaseEnergyLoad(energyId);
-    }
+    public void PurchaseEnergyLoadButtonPress() => energyService.PurchaseEnergyLoad(energyId);
 
     public void ClosePopup() => Node.Active = false;
 
@@ -125,23 +120,13 @@ public sealed partial class UI_PurchaseEnergyPopup : Component
 
     private void HandleOnPurchaseEnergyLoad()
     {
-        if (!awaitsReply)
-        {
-            return;
-        }
-
-        awaitsReply = false;
         PlayFabData.currencies.UseCurrency(CurrencyCodes.Gems, energyData.RechargePrice);
         GemSpending.Report(GemSpending.EnergyReload, energyId, energyData.RechargePrice);
         Sounds.Play("effects/reward");
         ClosePopup();
     }
 
-    private void HandleOnPurchaseEnergyLoadError()
-    {
-        awaitsReply = false;
-        ClosePopup();
-    }
+    private void HandleOnPurchaseEnergyLoadError() => ClosePopup();
 
     private void WriteMainText()
     {
