@@ -22,7 +22,8 @@ public sealed class DropTableTests
         };
 
         Assert.Equal([0.025f, 0.05f, 0.025f, 0.4f], recipe.GetDropTable().dropTable.Select(drop => drop.dropChance));
-        Assert.StartsWith("""{"dropTable":[{"itemType":1,"itemId":"a","amount":5,"dropChance":0.025},""", recipe.GetJSON());
+        Assert.StartsWith(
+            """{"dropTable":[{"itemType":1,"itemId":"a","amount":5,"dropChance":0.025},""", recipe.GetJSON());
 
         static Character_data Hero(string id, CharacterRarity rarity = CharacterRarity.Rare) =>
             new() { id = id, rarity = rarity };
@@ -35,6 +36,7 @@ public sealed class DropTableTests
         var shipped = Directory.GetFiles(Path.Combine(data, "store", "drops"))
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => File.ReadAllText(file).TrimEnd());
 
-        Assert.Equal(DropRecipes.Read(data).Compute().ToDictionary(table => table.ChestId, table => table.Json), shipped);
+        var computed = DropRecipes.Read(data).Compute().ToDictionary(table => table.ChestId, table => table.Json);
+        Assert.Equal(computed, shipped);
     }
 }

@@ -112,7 +112,8 @@ public sealed partial class StoreController
             new()
             {
                 FunctionName = "purchaseItem",
-                FunctionParameter = new { catalogId = CatalogId, storeId = storeTabForCurrentChest, currencyId, itemId },
+                FunctionParameter =
+                    new { catalogId = CatalogId, storeId = storeTabForCurrentChest, currencyId, itemId },
             },
             result => OnPurchaseReply(result).Forget(),
             error =>
@@ -169,7 +170,8 @@ public sealed partial class StoreController
         Announce(item, acquiredItems);
         if (ActiveStoreTabId is STORE_ID_CHESTS or STORE_ID_SPECIALS || item.IsFeatured)
         {
-            var art = await Assets_ReferencesManager.Instance.GetGachaSprite(item.storeItemCustomData?.gachaChestSprite);
+            var artName = item.storeItemCustomData?.gachaChestSprite;
+            var art = await Assets_ReferencesManager.Instance.GetGachaSprite(artName);
             if (!IsDestroyed)
             {
                 storeGachaView.ShowPanel(art, acquiredItems, clear: true);

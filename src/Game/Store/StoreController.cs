@@ -2,7 +2,7 @@ using Solmarch;
 
 namespace Vrel.Store;
 
-/// <summary>Loads the catalog and buys from it. The catalog outlives the scene that the controller belongs to.</summary>
+/// <summary>Loads the catalog and buys from it. The catalog outlives the controller's scene.</summary>
 public sealed partial class StoreController : Component
 {
     public const string STORE_ID_OFFERS = StoreIds.Offers;
@@ -92,7 +92,8 @@ public sealed partial class StoreController : Component
         }
 
         storeInitialized = silent;
-        PlayFabClientAPI.Call("GetStoreCatalogTabs", new { catalogId = CatalogId, storeIds = StoreIds.Tabs }, OnCatalog);
+        PlayFabClientAPI.Call(
+            "GetStoreCatalogTabs", new { catalogId = CatalogId, storeIds = StoreIds.Tabs }, OnCatalog);
     }
 
     public void SelectStoreTab(string storeTabId)

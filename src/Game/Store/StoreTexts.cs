@@ -13,8 +13,9 @@ public static class StoreTexts
     public static string Description(Chest chest, ILocalizationService? texts) =>
         texts?.Item("ChestsDescription", chest.ItemId, chest.Description) ?? chest.Description;
 
-    public static string PurchasesLeft(Chest chest, LocalizableItem format, ILocalizationService? texts) =>
-        Fill(texts?.Item(format.GroupId, format.ItemId) ?? "{0}", $"{chest.MaxPurchases - chest.PurchaseCount}/{chest.MaxPurchases}");
+    public static string PurchasesLeft(Chest chest, LocalizableItem format, ILocalizationService? texts) => Fill(
+        texts?.Item(format.GroupId, format.ItemId) ?? "{0}",
+        $"{chest.MaxPurchases - chest.PurchaseCount}/{chest.MaxPurchases}");
 
     public static string Chance(float dropChance) =>
         Math.Round(dropChance * 100f, 2).ToString(CultureInfo.CurrentCulture) + "%";

@@ -14,8 +14,8 @@ internal sealed class Catalog : IContent
         {
             var drops = content.Read<DropFile>(file).dropTable;
             content.RequireGrantable(AsReward(drops), file);
-            content.Require(
-                Math.Abs(drops.Sum(drop => drop.dropChance) - 1) < ChanceTolerance, file, "The chances do not add up to 1.");
+            float total = drops.Sum(drop => drop.dropChance);
+            content.Require(Math.Abs(total - 1) < ChanceTolerance, file, "The chances do not add up to 1.");
             dropTables[Path.GetFileNameWithoutExtension(file)] = drops;
         }
 

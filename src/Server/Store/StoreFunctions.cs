@@ -26,7 +26,8 @@ internal static class StoreFunctions
 
         var purchases = new Purchases(call.Player);
         purchases.Record(listing, units);
-        call.Player.Wallet.Spend(request.currencyId, StorePrices.Total(unitPrice, units, item.custom.packPurchaseDiscount));
+        int price = StorePrices.Total(unitPrice, units, item.custom.packPurchaseDiscount);
+        call.Player.Wallet.Spend(request.currencyId, price);
 
         var reward = catalog.Open(item, units, call.Random);
         call.Player.GrantGoods(reward);

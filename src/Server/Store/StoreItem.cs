@@ -5,7 +5,7 @@ internal sealed record StoreItem(string id, string name)
 {
     public string description { get; init; } = "";
 
-    /// <summary>The regular price, by its currency. An item without one sells for its alternative price alone.</summary>
+    /// <summary>The regular price, by its currency. Without one, only the alternative price sells it.</summary>
     public Dictionary<string, uint> prices { get; init; } = [];
 
     /// <summary>What every unit grants.</summary>

@@ -28,6 +28,8 @@ public sealed class StoreTests : ShellStage
         Run(0.1f);
     }
 
+    private static StoreItemPopUpData Announced => new() { popupIcon = "icons/offer", homeIcon = "icons/offer" };
+
     private static ChestView Card => Scenes.FindAll<ChestView>().Single();
 
     private static OfferPopUpView? PopUp => Scenes.Find<OfferPopUpView>();
@@ -73,7 +75,7 @@ public sealed class StoreTests : ShellStage
     [Fact]
     public void An_offer_waits_for_the_tutorial_and_the_gems_and_leaves_the_window_on_its_own_tab()
     {
-        object[] offers = [Item("deal", new() { popUpData = new() { popupIcon = "icons/offer", homeIcon = "icons/offer" } })];
+        object[] offers = [Item("deal", new() { popUpData = Announced })];
         Load(offers: offers);
         Assert.Null(PopUp);
 
@@ -100,7 +102,7 @@ public sealed class StoreTests : ShellStage
     public void A_bought_out_offer_has_no_icon_and_no_popup()
     {
         PlayFabData.tutorialProgress["main"] = new() { completed = true };
-        Load(offers: [Item("deal", new() { maxPurchases = 1, currentPurchaseCount = 1, popUpData = new() { homeIcon = "icons/offer" } })]);
+        Load(offers: [Item("deal", new() { maxPurchases = 1, currentPurchaseCount = 1, popUpData = Announced })]);
 
         Assert.Null(PopUp);
         Assert.Empty(Scenes.FindAll<OfferHomeIcon>());
@@ -167,14 +169,15 @@ public sealed class StoreTests : ShellStage
     public void A_cooldown_keeps_its_whole_days(int seconds, string text) =>
         Assert.Equal(text, StoreTexts.Cooldown(seconds));
 
-    private static object Item(string id, StoreItemCustomData? custom = null, int secondsToEnd = 0, string? hero = null) => new
-    {
-        ItemId = id,
-        VirtualCurrencyPrices = new { GM = 100 },
-        CustomData = custom is null ? null : JsonConvert.SerializeObject(custom),
-        Bundle = hero is null ? null : new { BundledItems = new[] { $"fragment_{hero}" } },
-        offerTimeToEnd = secondsToEnd,
-    };
+    private static object Item(
+        string id, StoreItemCustomData? custom = null, int secondsToEnd = 0, string? hero = null) => new
+        {
+            ItemId = id,
+            VirtualCurrencyPrices = new { GM = 100 },
+            CustomData = custom is null ? null : JsonConvert.SerializeObject(custom),
+            Bundle = hero is null ? null : new { BundledItems = new[] { $"fragment_{hero}" } },
+            offerTimeToEnd = secondsToEnd,
+        };
 
     private void Load(object[]? chests = null, object[]? offers = null)
     {
@@ -182,7 +185,11 @@ public sealed class StoreTests : ShellStage
         while (Backend.Pending.Length > 1)
             Backend.Succeed();
 
-        var storeTabs = new { offers_store = new { tabItems = offers ?? [] }, chests_store = new { tabItems = chests ?? [] } };
+        var storeTabs = new
+        {
+            offers_store = new { tabItems = offers ?? [] },
+            chests_store = new { tabItems = chests ?? [] },
+        };
         Answer(JsonConvert.SerializeObject(new { resultCode = "OK", storeTabs }));
     }
 

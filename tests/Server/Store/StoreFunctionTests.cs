@@ -46,7 +46,7 @@ public sealed class StoreFunctionTests : ServerTest
         BuyOut();
         Me.Call("payForStorePurchasesReset", ArenaReset);
         Assert.Equal(150 - 25 - 50, Me.Balance("GM"));
-        Me.Refused("payForStorePurchasesReset", "{storeResetCount: 'store_arena_reset_count', storeId: 'offers_store'}");
+        Me.Refused("payForStorePurchasesReset", ArenaReset.Replace("arena_store", "offers_store"));
         BuyOut();
 
         Server.Wait(hours: -8);

@@ -34,6 +34,6 @@ public sealed class ChestDetails
         }
     }
 
-    public void ShowBonus(Chest chest) =>
-        firstPurchaseBonus?.Active = chest is { PurchaseCount: 0, storeItemCustomData.firstPurchaseBonusReward: not null };
+    public void ShowBonus(Chest chest) => firstPurchaseBonus?.Active =
+        chest is { PurchaseCount: 0, storeItemCustomData.firstPurchaseBonusReward: not null };
 }

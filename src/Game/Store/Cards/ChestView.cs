@@ -80,7 +80,8 @@ public partial class ChestView : Component
             Load(chestImage).Forget();
         }
 
-        async Task Load(Image image) => image.Sprite = await Assets_ReferencesManager.Instance.GetChestSprite(spriteName);
+        async Task Load(Image image) =>
+            image.Sprite = await Assets_ReferencesManager.Instance.GetChestSprite(spriteName);
     }
 
     public void Purchase(string currencyId)
@@ -147,7 +148,8 @@ public partial class ChestView : Component
 
     protected override void OnUpdate()
     {
-        if (ChestData is { IsTimed: true, pendingTimedClaims: <= 0 } chest && shownCooldown != (int)chest.currentCooldown)
+        if (ChestData is { IsTimed: true, pendingTimedClaims: <= 0 } chest
+            && shownCooldown != (int)chest.currentCooldown)
         {
             shownCooldown = (int)chest.currentCooldown;
             txt_cost.Text = StoreTexts.Cooldown(shownCooldown.Value);

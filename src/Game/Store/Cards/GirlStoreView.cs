@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vrel.Store;
 
-/// <summary>The card of a hero's fragments, whose id reads prefix_name_count. Once bought it stays, marked so.</summary>
+/// <summary>The card of a hero's fragments, whose id reads prefix_name_count. It stays once bought.</summary>
 public sealed class GirlStoreView : ChestView
 {
     internal Node reward = null!;

@@ -128,11 +128,13 @@ public static class StoreCards
         Kit.PriceButton(name, out button, out price, out currency, tone: tone).FillWidth().Tall(92)
             .Set<Label>(label => label.Node.AtMost(200));
 
-    private static Node Open(string name, int amount, out Button button, out Image currency, out Label price, Tone tone) =>
+    private static Node Open(
+        string name, int amount, out Button button, out Image currency, out Label price, Tone tone) =>
         Kit.Plate(name, out button, tone, Column(-4,
             Kit.Number("").With(new OpenChestButtonText(amount)),
             Row(8, Kit.Icon(out currency, 48), Kit.Heading(out price)))).FillWidth().Tall(120);
 
     private static Node Sticker(out Label label) =>
-        Row(0, Kit.Tag(out label)).Tall(48).Padded(17, 0, 17, 4).On("kit/badge").At(Anchor.TopRight, -12, -6).Rotated(-8);
+        Row(0, Kit.Tag(out label)).Tall(48).Padded(17, 0, 17, 4).On("kit/badge")
+            .At(Anchor.TopRight, -12, -6).Rotated(-8);
 }

@@ -67,8 +67,8 @@ public sealed partial class OfferPopUpView : UI_SimpleView
         StoreController.OnStoreLoaded -= FollowCatalog;
     }
 
-    private async Task LoadPicture() =>
-        itemImage.Sprite = await Assets_ReferencesManager.Instance.GetPopupOfferIcon(chestData.OfferPopUpData?.popupIcon);
+    private async Task LoadPicture() => itemImage.Sprite =
+        await Assets_ReferencesManager.Instance.GetPopupOfferIcon(chestData.OfferPopUpData?.popupIcon);
 
     private void ShowPrice()
     {

@@ -43,7 +43,8 @@ public sealed partial class GachaChestController
         {
             var jolts = time / ChestOpeningEffect.JoltSeconds;
             var hop = MathF.Sin(jolts % 1 * MathF.PI) * MathF.Ceiling(jolts);
-            Pose(lift: 20 * hop, stretch: 0.035f * hop - 0.04f, tilt: 3 * hop * MathF.Sin(time * 46), size: 1 + time / 14);
+            var tilt = 3 * hop * MathF.Sin(time * 46);
+            Pose(lift: 20 * hop, stretch: 0.035f * hop - 0.04f, tilt, size: 1 + time / 14);
             return;
         }
 

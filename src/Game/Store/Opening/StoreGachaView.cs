@@ -69,7 +69,8 @@ public sealed partial class StoreGachaView : Component
         {
             if (item.itemType == ChestItem.ItemType.Fragment)
             {
-                fragmentTemplate.Instantiate(fragmentsContainer).Show(item, delay: fragments++ * SecondsBetweenFragments);
+                fragmentTemplate.Instantiate(fragmentsContainer).Show(item, delay: fragments * SecondsBetweenFragments);
+                fragments++;
             }
             else
             {

@@ -18,8 +18,8 @@ public sealed class GirlsStoreResetTimer : CountdownWithAction
         SetCountdownText();
     }
 
-    public override void SetCountdownText() =>
-        countdownText?.Text = $"{localizationService.Item(StoreTexts.Group, "shop_new")}: {countdown.ToTimeLeftString()}.";
+    public override void SetCountdownText() => countdownText?.Text =
+        $"{localizationService.Item(StoreTexts.Group, "shop_new")}: {countdown.ToTimeLeftString()}.";
 
     protected override void OnCreate() => onCountdownEnd.Wire(() => After(SecondsOfGrace, ReloadCatalog));
 
