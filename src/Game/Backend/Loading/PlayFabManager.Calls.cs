@@ -68,7 +68,8 @@ public sealed partial class PlayFabManager
         playerFormationReady = false;
         PlayFabClientAPI.Call("getPlayerParties", null, result =>
         {
-            PlayFabData.parties = serializer.Deserialize<Dictionary<string, PlayerPartyData?[]?>>(result.FunctionResult);
+            PlayFabData.parties =
+                serializer.Deserialize<Dictionary<string, PlayerPartyData?[]?>>(result.FunctionResult);
             playerFormationReady = true;
         });
     }
