@@ -46,6 +46,7 @@ internal sealed class CampaignWire(Call call, Collection collection)
         stage.Level.preDialogue,
         stage.Level.postDialogue,
         enemies = stage.Level.enemies.Select(enemy => new { character = new { enemy.id }, enemy.isBoss }),
+        idleGenerator = call.Content.Get<IdleRules>().RatesAt(collection, stage),
         stage.Level.levelTraitRequirements,
         stage.Level.levelRankRequirements,
         stage.Level.levelCharactersCountRequirement,

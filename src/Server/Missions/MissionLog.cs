@@ -86,7 +86,7 @@ internal sealed class MissionLog(Player player)
             return;
 
         bool isCapped = mission.limitProgressOnLastTier && state.Tier == mission.tiers.Length - 1;
-        state.Total = (int)Math.Min(total, isCapped ? mission.tiers[^1].requiredProgress : MaxTotal);
+        state.Total = (int)Math.Clamp(total, 0, isCapped ? mission.tiers[^1].requiredProgress : MaxTotal);
         Changes.TryAdd(set.id, []);
         Changes[set.id][mission.id] = new() { ActiveTierIndex = state.Tier, TotalProgress = state.Total };
     }

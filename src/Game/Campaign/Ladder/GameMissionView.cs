@@ -7,8 +7,8 @@ public sealed partial class GameMissionView : UI_SimpleView
 
     [Inject] private readonly ILocalizationService localizationService = null!;
 
-    private readonly Template<GameMissionLevelButton> levelButtonTemplate = new(GameMissionLevelButton.Build);
-    private readonly Template<GameMissionItemView> gameMissionItemTemplate =
+    private readonly Template<GameMissionLevelButton> levelButtonPrefab = new(GameMissionLevelButton.Build);
+    private readonly Template<GameMissionItemView> gameMissionItemPrefab =
         new(() => GameMissionItemView.Build(isMain: false));
 
     private readonly Sprite activeLevelSprite = Assets.Sprite("kit/button-brass");
@@ -32,6 +32,8 @@ public sealed partial class GameMissionView : UI_SimpleView
         : previousGameMissionLevel is null or { IsReached: true } ? GameMissionLevelStatus.Unlocked
         : GameMissionLevelStatus.Locked;
 
+    public static void ClearContainer(Node container) => container.DestroyChildren();
+
     public void SetView(GameMission gameMission, Dictionary<string, BattlePass> battlePasses)
     {
         (this.gameMission, this.battlePasses) = (gameMission, battlePasses);
@@ -46,13 +48,13 @@ public sealed partial class GameMissionView : UI_SimpleView
 
     public void SetupLevelButtons()
     {
-        levelButtonsContainer.DestroyChildren();
+        ClearContainer(levelButtonsContainer);
         levelButtons.Clear();
         GameMissionLevel? previous = null;
         foreach (var level in gameMission.missionLevels)
         {
             level.status = GetMissionLevelStatus(level, previous);
-            var button = levelButtonTemplate.Instantiate(levelButtonsContainer);
+            var button = levelButtonPrefab.Instantiate(levelButtonsContainer);
             button.SetButton(level);
             levelButtons.Add(button.Node.Require<Button>());
             previous = level;
@@ -106,7 +108,7 @@ public sealed partial class GameMissionView : UI_SimpleView
     {
         while (missionItemViews.Count < missionSetMissions.Count - 1)
         {
-            missionItemViews.Add(gameMissionItemTemplate.Instantiate(levelMissionListContainer));
+            missionItemViews.Add(gameMissionItemPrefab.Instantiate(levelMissionListContainer));
         }
 
         foreach (var (i, row) in missionItemViews.Index())

@@ -23,4 +23,11 @@ public static class ModeScreens
             home.routes.Route(screenId, show);
         }
     }
+
+    /// <summary>Leaves for the selected collection's next level, to come back to a screen.</summary>
+    public static void GoToParty(string screenId)
+    {
+        LoadThisScreen.screenToOpen = screenId;
+        SceneChanger.Instance.GoPartySelection(allowSceneActivation: true).Forget();
+    }
 }

@@ -13,6 +13,11 @@ public sealed partial class ChestRewards_View : Component
 
     [Inject] private ILocalizationService localizationService = null!;
 
+    // A chest's items and a plain reward share the strip's container and its slots.
+    private Template<UI_Reward_Item> rewardPrefab => rewardsViewer.rewardTemplate;
+
+    private Template<UI_Reward_Item> fragmentsRewardPrefab => rewardsViewer.fragmentsRewardTemplate;
+
     private Node rewardsContainer => rewardsViewer.rewardsContainer;
 
     public void ShowRewards(Chest chest, ChestItem[] chestItems)
@@ -22,9 +27,7 @@ public sealed partial class ChestRewards_View : Component
         this.chestItems = chestItems;
         foreach (var item in chestItems)
         {
-            var slot = item.itemType == ChestItem.ItemType.Fragment
-                ? rewardsViewer.fragmentsRewardTemplate
-                : rewardsViewer.rewardTemplate;
+            var slot = item.itemType == ChestItem.ItemType.Fragment ? fragmentsRewardPrefab : rewardPrefab;
             slot.Instantiate(rewardsContainer).Show(item, item.amount.ToFormattedString());
         }
     }

@@ -35,8 +35,11 @@ internal sealed class IdleRules : IContent
 
     public int RushSeconds => sheet.rushSeconds;
 
-    public IdleGeneratorData Rates(CampaignRun run) =>
-        sheet.generators[run.Collection.id].Last(rates => rates.levelIndex <= run.Level.Index);
+    public IdleGeneratorData Rates(CampaignRun run) => RatesAt(run.Collection, run.Level)!;
+
+    /// <summary>What is produced while a level is the next to play. None without a generator.</summary>
+    public IdleGeneratorData? RatesAt(Collection collection, Stage stage) =>
+        sheet.generators.GetValueOrDefault(collection.id)?.Last(rates => rates.levelIndex <= stage.Index);
 
     private sealed record Sheet(
         int startingSeconds, int rushesPerDay, int rushSeconds, Dictionary<string, IdleGeneratorData[]> generators);

@@ -121,6 +121,21 @@ public sealed class IdleGeneratorsManager : Survivor<IdleGeneratorsManager>
             generator.generatorValue = RatesOf(generator.generatorId);
             generator.RecalculateRushRewardsResetTime();
         }
+
+        // Each load brings new records, so the old ones take their listeners with them.
+        foreach (var (id, progression) in PlayFabData.chaptersProgression.Values.SelectMany(mode => mode))
+        {
+            progression.OnChaptersProgressionUpdate += () => TakeRates(id, progression.currentLevelData);
+        }
+    }
+
+    // The server pays by the level that has been reached, and the window must promise the same.
+    private void TakeRates(string collectionId, Level level)
+    {
+        if (level.idleGenerator is { } rates && GetIdleRewardsGenerator(collectionId) is { } generator)
+        {
+            generator.generatorValue = PlayFabData.idleGeneratorsData[collectionId] = rates;
+        }
     }
 
     private IEnumerator TakeReloadedTimes()

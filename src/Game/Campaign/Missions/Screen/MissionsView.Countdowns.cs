@@ -6,6 +6,8 @@ public sealed partial class MissionsView
 
     private Label countdown = null!;
     private Node countdownPanel = null!;
+    private Label timeLimitedCountdown = null!;
+    private Node timeLimitedCountdownPanel = null!;
     private bool rebuiltForNewDay;
 
     public delegate void TimerUpdateAction();
@@ -29,8 +31,7 @@ public sealed partial class MissionsView
         }
         else if (idMissions.Contains(MissionsProgressionManager.EVENT_KEYWORD))
         {
-            var missionsTimeLeft = missionsSet?.dates.playableTo.SecondsFrom(Clock.UtcNow) ?? 0;
-            ShowTimeLeft("Home", "ends_in", missionsTimeLeft);
+            CountDownTheSet();
         }
     }
 
@@ -48,22 +49,21 @@ public sealed partial class MissionsView
         }
 
         rebuiltForNewDay = Timer <= 0;
-        if (ShowTimeLeft("Missions", "new_missions", Timer))
+        countdownPanel.Active = Timer > 0;
+        if (Timer > 0 && ticker.Moved(Timer))
         {
+            countdown.Text = $"{localizationService.Item("Missions", "new_missions")} {Timer.ToTimeLeftString()}";
             OnTimerUpdate?.Invoke();
         }
     }
 
-    /// <returns>Whether the text changed.</returns>
-    private bool ShowTimeLeft(string group, string item, double seconds)
+    private void CountDownTheSet()
     {
-        countdownPanel.Active = seconds > 0;
-        if (seconds <= 0 || !ticker.Moved(seconds))
+        var missionsTimeLeft = missionsSet?.dates.playableTo.SecondsFrom(Clock.UtcNow) ?? 0;
+        timeLimitedCountdownPanel.Active = missionsTimeLeft > 0;
+        if (missionsTimeLeft > 0 && ticker.Moved(missionsTimeLeft))
         {
-            return false;
+            timeLimitedCountdown.Text = missionsTimeLeft.ToTimeLeftString();
         }
-
-        countdown.Text = $"{localizationService.Item(group, item)} {seconds.ToTimeLeftString()}";
-        return true;
     }
 }

@@ -11,8 +11,9 @@ public sealed partial class MissionsView
         Group("Page",
             Group("Side",
                 Prize().Hidden().Ref(out prizePanel),
-                Kit.Pill(Kit.Icon("icons/timer", 40), Kit.Number(out countdown).AtMost(460)).Named("Countdown")
-                    .At(Anchor.Bottom, 0, 8).Hidden().Ref(out countdownPanel))
+                Countdown(Kit.Number(out countdown).AtMost(460)).Ref(out countdownPanel),
+                Countdown(Kit.Number(("Home", "ends_in")), Kit.Number(out timeLimitedCountdown))
+                    .Ref(out timeLimitedCountdownPanel))
                 .Fill(140, 0, ListWidth, 0),
             Column(12,
                 Row(16, Kit.Icon("kit/check", 72), Kit.Heading(("Missions", "all_done")).AtMost(900)).Named("AllDone")
@@ -22,6 +23,9 @@ public sealed partial class MissionsView
                 .Wide(ListWidth).FillHeight(68, 0).At(Anchor.Right).Padded(22, 26, 14, 22).On("kit/panel-inset"))
             .Hidden().Ref(out panel))
         .With(this);
+
+    private static Node Countdown(params Node[] words) =>
+        Kit.Pill([Kit.Icon("icons/timer", 40), .. words]).Named("Countdown").At(Anchor.Bottom, 0, 8).Hidden();
 
     // The hero stands on the podium of the backdrop.
     private Node Prize() => Group("Prize",

@@ -11,8 +11,8 @@ public sealed partial class MissionsView : Component
     [Inject] private readonly ILocalizationService localizationService = null!;
     [Inject] private readonly ICharacterAssetReferenceResolver characterResolver = null!;
 
-    private readonly Template<MissionView> missionGlobalTemplate = new(MissionView.BuildGlobal);
-    private readonly Template<MissionView> missionTemplate = new(MissionView.Build);
+    private readonly Template<MissionView> missionGlobalPrefab = new(MissionView.BuildGlobal);
+    private readonly Template<MissionView> missionPrefab = new(MissionView.Build);
 
     private Node panel = null!;
     private Node missionsContainer = null!;
@@ -22,7 +22,7 @@ public sealed partial class MissionsView : Component
     private Node missionsDoneMsg = null!;
     private InGameNotification_Missions inGameNotification = null!;
     private ToggleButton tabButton = null!;
-    private Template? charPortraitTemplate;
+    private Template? charPortraitPrefab;
     private MissionsViewManager? viewManager;
     private MissionsSet? missionsSet;
     private string charName = "";
@@ -55,19 +55,19 @@ public sealed partial class MissionsView : Component
         missionsDoneMsg.Active = IsDaily ? global.Completed : missions.TrueForAll(mission => mission.Completed);
         if (IsDaily && !global.Completed)
         {
-            LoadMissionView(missionGlobalTemplate, global, isGlobal: true);
+            LoadMissionView(missionGlobalPrefab, global, isGlobal: true);
         }
 
         foreach (var mission in InListOrder(IsDaily ? missions.Skip(1) : missions))
         {
-            LoadMissionView(missionTemplate, mission, isGlobal: false);
+            LoadMissionView(missionPrefab, mission, isGlobal: false);
         }
     }
 
     public void Show()
     {
         SetChosen(true);
-        LoadPortraitTemplate();
+        LoadPortraitPrefab();
         SetUnlockableCharacterName(charName);
         missionsContainer.GetAbove<ScrollView>()!.Offset = 0;
     }
@@ -89,11 +89,11 @@ public sealed partial class MissionsView : Component
     public void LoadMissionView(Template<MissionView> template, Mission m, bool isGlobal) =>
         template.Instantiate(missionsContainer).SetData(this, m, isGlobal, localizationService);
 
-    public void LoadPortraitTemplate()
+    public void LoadPortraitPrefab()
     {
         portraitParent.DestroyChildren();
-        charPortraitTemplate?.Instantiate(portraitParent);
-        prizePanel.Active = charPortraitTemplate is not null;
+        charPortraitPrefab?.Instantiate(portraitParent);
+        prizePanel.Active = charPortraitPrefab is not null;
     }
 
     public void SetUnlockableCharacterName(string name) => unlockableCharacterName.Text = charName = name;
@@ -134,11 +134,11 @@ public sealed partial class MissionsView : Component
         var heroId = global.ActiveTier.reward.fragments?.FirstOrDefault()?.characterId;
         var pack = Assets_ReferencesManager.Instance.GetCharacterReferences(heroId);
         var portrait = pack is null ? null : await characterResolver.Resolve(pack.uiTemplate);
-        if (!IsDestroyed && portrait != charPortraitTemplate)
+        if (!IsDestroyed && portrait != charPortraitPrefab)
         {
-            charPortraitTemplate = portrait;
+            charPortraitPrefab = portrait;
             SetUnlockableCharacterName(pack?.characterName ?? "");
-            LoadPortraitTemplate();
+            LoadPortraitPrefab();
         }
     }
 }

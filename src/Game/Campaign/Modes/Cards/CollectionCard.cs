@@ -32,13 +32,6 @@ public abstract partial class CollectionCard : Component
 
     public abstract void LoadBattle();
 
-    /// <summary>Leaves for the selected collection's next level, to come back to a screen.</summary>
-    protected static void GoToParty(string screenId)
-    {
-        LoadThisScreen.screenToOpen = screenId;
-        SceneChanger.Instance.GoPartySelection(allowSceneActivation: true);
-    }
-
     protected void ShowTitle(string textGroup, string collectionId)
     {
         Node.Name = collectionId;

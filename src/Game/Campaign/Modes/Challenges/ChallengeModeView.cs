@@ -5,7 +5,7 @@ public sealed partial class ChallengeModeView : UI_View
 {
     public const string challenge_mode = GameModes.Challenge;
 
-    private readonly Template<ChallengeView> challengeTemplate = new(ChallengeView.Build);
+    private readonly Template<ChallengeView> challengePrefab = new(ChallengeView.Build);
     private readonly List<ChallengeView> challengeModeChapterViews = [];
     private readonly SecondTicker ticker = new();
 
@@ -56,7 +56,7 @@ public sealed partial class ChallengeModeView : UI_View
         {
             if (challengeModeChapterViews.Find(card => card.GetChallengeID() == data.challengeID) is { } card)
             {
-                card.SetData(data);
+                SetEventViewDataByCollection(card, data);
             }
             else
             {
@@ -67,10 +67,12 @@ public sealed partial class ChallengeModeView : UI_View
 
     public ChallengeView CreateChapterView(ChallengeModeChapterData data)
     {
-        var card = challengeTemplate.Instantiate(challengesContainer);
-        card.SetData(data);
+        var card = challengePrefab.Instantiate(challengesContainer);
+        SetEventViewDataByCollection(card, data);
         return card;
     }
+
+    public void SetEventViewDataByCollection(ChallengeView card, ChallengeModeChapterData data) => card.SetData(data);
 
     protected override void OnUpdate()
     {

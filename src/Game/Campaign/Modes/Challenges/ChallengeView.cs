@@ -7,7 +7,7 @@ public sealed class ChallengeView : WeekDayCard
 {
     private const string Texts = "Challenges";
 
-    private readonly Template<EventLevelView> challengeLevelTemplate = new(() => EventLevelView.Build(LevelHeight));
+    private readonly Template<EventLevelView> challengeLevelPrefab = new(() => EventLevelView.Build(LevelHeight));
     private readonly List<EventLevelView> levelList = [];
 
     private Node challengeLevelsContainer = null!;
@@ -36,7 +36,8 @@ public sealed class ChallengeView : WeekDayCard
 
     public void LoadChapterLevels()
     {
-        ShowLevels(levelList, challengeLevelTemplate, challengeLevelsContainer);
+        Clear();
+        ShowLevels(levelList, challengeLevelPrefab, challengeLevelsContainer);
         ShowProgress();
     }
 
@@ -49,7 +50,7 @@ public sealed class ChallengeView : WeekDayCard
     public override void LoadBattle()
     {
         PlayFabData.SelectChallengeMode(chapterData.challengeID);
-        GoToParty(LoadThisScreen.CHALLENGE);
+        ModeScreens.GoToParty(LoadThisScreen.CHALLENGE);
     }
 
     protected override void CloseForToday() => SetData(chapterData with { isOpen = false });

@@ -7,7 +7,7 @@ public sealed partial class EventModeView : UI_View
 
     [Inject] private readonly ILocalizationService localizationService = null!;
 
-    private readonly Template<EventView> eventTemplate = new(EventView.Build);
+    private readonly Template<EventView> eventPrefab = new(EventView.Build);
     private readonly List<EventView> eventModeChapterViews = [];
     private readonly SecondTicker ticker = new();
 
@@ -129,7 +129,7 @@ public sealed partial class EventModeView : UI_View
 
     public EventView CreateChapterView(EventModeChapterData data)
     {
-        var card = eventTemplate.Instantiate(eventsContainer);
+        var card = eventPrefab.Instantiate(eventsContainer);
         SetEventViewDataByCollection(card, data);
         return card;
     }

@@ -5,12 +5,12 @@ public sealed partial class EventView : CollectionCard
 {
     [Inject] private readonly ICharacterAssetReferenceResolver characterAssetReferenceResolver = null!;
 
-    private readonly Template<EventLevelView> eventLevelTemplate = new(() => EventLevelView.Build(LevelHeight));
+    private readonly Template<EventLevelView> eventLevelPrefab = new(() => EventLevelView.Build(LevelHeight));
     private readonly List<EventLevelView> levelList = [];
 
     private Node eventLevelsContainer = null!;
     private Node completed = null!;
-    private Node uiTemplateParent = null!;
+    private Node uiPrefabParent = null!;
     private Node currencyPanel = null!;
     private Image currencyIcon = null!;
     private Label currencyAmount = null!;
@@ -40,7 +40,7 @@ public sealed partial class EventView : CollectionCard
 
     public void LoadChapterLevels()
     {
-        ShowLevels(levelList, eventLevelTemplate, eventLevelsContainer);
+        ShowLevels(levelList, eventLevelPrefab, eventLevelsContainer);
         ShowProgress();
     }
 
@@ -66,8 +66,8 @@ public sealed partial class EventView : CollectionCard
         var template = reference is null ? null : await characterAssetReferenceResolver.Resolve(reference);
         if (!IsDestroyed)
         {
-            uiTemplateParent.DestroyChildren();
-            template?.Instantiate(uiTemplateParent);
+            uiPrefabParent.DestroyChildren();
+            template?.Instantiate(uiPrefabParent);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed partial class EventView : CollectionCard
     public override void LoadBattle()
     {
         PlayFabData.SelectEventMode(eventID);
-        GoToParty(LoadThisScreen.EVENT);
+        ModeScreens.GoToParty(LoadThisScreen.EVENT);
     }
 
     protected override void OnEnable() => CurrenciesData.OnValuesUpdated += RefreshBalance;

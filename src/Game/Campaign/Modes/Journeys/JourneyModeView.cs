@@ -5,7 +5,7 @@ public sealed partial class JourneyModeView : Component
 {
     public const string journey_mode = GameModes.Journey;
 
-    private readonly Template<JourneyView> journeyTemplate = new(JourneyView.Build);
+    private readonly Template<JourneyView> journeyPrefab = new(JourneyView.Build);
     private readonly List<JourneyView> journeyViews = [];
 
     private Node journeyModePanel = null!;
@@ -61,7 +61,7 @@ public sealed partial class JourneyModeView : Component
 
     public JourneyView CreateChapterView(JourneyModeChapterData data)
     {
-        var card = journeyTemplate.Instantiate(journeysContainer);
+        var card = journeyPrefab.Instantiate(journeysContainer);
         card.SetData(data);
         return card;
     }

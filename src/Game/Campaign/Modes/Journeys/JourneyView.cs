@@ -77,7 +77,7 @@ public sealed partial class JourneyView : WeekDayCard
     public override void LoadBattle()
     {
         PlayFabData.SelectJourneyMode(chapterData.journeyId);
-        GoToParty(LoadThisScreen.JOURNEY);
+        ModeScreens.GoToParty(LoadThisScreen.JOURNEY);
     }
 
     protected override void CloseForToday() => SetData(chapterData with { isOpen = false });

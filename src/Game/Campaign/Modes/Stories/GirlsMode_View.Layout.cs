@@ -6,7 +6,7 @@ public sealed partial class GirlsMode_View
         Kit.Screen<GirlsMode_View>("StoriesScreen", "scenes/backdrop", ("Home", "stories"), view => view.Hide(), view =>
         [
             CardShelf.Build(out view.storiesContainer, InfoType.RoadStories,
-                Row(8, [.. Enumerable.Range(0, Filters.Length).Select(view.FilterChip)]).Named("Filters"),
+                view.FilterRow(),
                 Kit.Body(out view.panelInfo).FillWidth().Aligned(Anchor.Right)),
             Kit.Empty("icons/book", (Texts, "none")).Hidden().Ref(out view.noStories),
         ])
@@ -16,9 +16,13 @@ public sealed partial class GirlsMode_View
             (view.canvas, view.charProfile, view.storeView) = (screen, profile, store);
         });
 
-    private Node FilterChip(int filter) => Kit.Chip(
-        Filters[filter].Name,
-        out filterButtons[filter],
-        () => FilterThis(filter),
-        Kit.Number((Texts, Filters[filter].TextItem)));
+    private Node FilterRow() => Row(8,
+        FilterChip("All", out btn_filterAll, AllFilter, filterAllLocalizableItem),
+        FilterChip("Available", out btn_filterAvailable, AvailableFilter, filterAvailableLocalizableItem),
+        FilterChip("Blocked", out btn_filterBlocked, BlockedFilter, filterBlockedLocalizableItem),
+        FilterChip("Completed", out btn_filterCompleted, CompletedFilter, filterCompletedLocalizableItem))
+        .Named("Filters").With(filterFormatLocalizableItem);
+
+    private Node FilterChip(string name, out ToggleButton button, int filter, LocalizableItem text) =>
+        Kit.Chip(name, out button, () => FilterThis(filter), Kit.Number((text.GroupId, text.ItemId))).With(text);
 }

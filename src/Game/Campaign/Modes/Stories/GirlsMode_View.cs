@@ -5,37 +5,24 @@ public sealed partial class GirlsMode_View : UI_View
 {
     private const string Texts = "Story";
 
-    /// <summary>By filter code: the status that it lets through, or none for all of them.</summary>
-    private static readonly (string Name, string TextItem, ChaptersCollectionStatus? Status)[] Filters =
-    [
-        ("All", "filter_all", null),
-        ("Available", "filter_available", ChaptersCollectionStatus.Unlocked),
-        ("Blocked", "filter_blocked", ChaptersCollectionStatus.Locked),
-        ("Completed", "filter_completed", ChaptersCollectionStatus.Completed),
-    ];
-
     [Inject] private readonly ILocalizationService localizationService = null!;
     [Inject] private readonly ICharacterAssetReferenceResolver characterResolver = null!;
 
-    private readonly Template<StoryView> storyTemplate = new(StoryView.Build);
+    private readonly Template<StoryView> storyPrefab = new(StoryView.Build);
     private readonly List<StoryView> girlsModeChapterViews = [];
-    private readonly ToggleButton[] filterButtons = new ToggleButton[Filters.Length];
 
     private Node canvas = null!;
     private Node storiesContainer = null!;
-    private Node noStories = null!;
-    private Label panelInfo = null!;
     private StoreView storeView = null!;
     private CharacterProfile charProfile = null!;
     private List<GirlsModeChapterData> girlsModeChapters = [];
-    private int activeFilter;
 
     public void Show()
     {
         LoadThisScreen.screenToOpen = LoadThisScreen.GIRLS;
         canvas.Active = true;
         Open();
-        ReloadView();
+        LoadGirlsModeView(alreadyLoaded: girlsModeChapterViews.Count > 0);
     }
 
     public void Hide()
@@ -47,12 +34,14 @@ public sealed partial class GirlsMode_View : UI_View
 
     public override void Back() => Hide();
 
-    public void ReloadView()
+    public void ReloadView() => LoadGirlsModeView(alreadyLoaded: true);
+
+    public void LoadGirlsModeView(bool alreadyLoaded)
     {
         LoadGirlsModeChapters();
         SortChapters();
-        LoadChaptersViews();
-        FilterThis(activeFilter);
+        LoadChaptersViews(alreadyLoaded);
+        ShowByFilter();
     }
 
     public void LoadGirlsModeChapters() => girlsModeChapters =
@@ -66,11 +55,11 @@ public sealed partial class GirlsMode_View : UI_View
         [.. girlsModeChapters.Order(Comparer<GirlsModeChapterData>.Create(SortByChapterProgression))];
 
     /// <summary>The cards keep their places, and each shows the story that now ranks there.</summary>
-    public void LoadChaptersViews()
+    public void LoadChaptersViews(bool alreadyLoaded)
     {
         foreach (var (i, data) in girlsModeChapters.Index())
         {
-            if (i < girlsModeChapterViews.Count)
+            if (alreadyLoaded && i < girlsModeChapterViews.Count)
             {
                 SetStoryViewDataByGirlCollection(girlsModeChapterViews[i], data);
             }
@@ -83,7 +72,7 @@ public sealed partial class GirlsMode_View : UI_View
 
     public StoryView CreateChapterView(GirlsModeChapterData data)
     {
-        var card = storyTemplate.Instantiate(storiesContainer);
+        var card = storyPrefab.Instantiate(storiesContainer);
         SetStoryViewDataByGirlCollection(card, data);
         card.SetStoreView(storeView);
         card.SetCharProfile(charProfile);
@@ -93,47 +82,12 @@ public sealed partial class GirlsMode_View : UI_View
     public void SetStoryViewDataByGirlCollection(StoryView card, GirlsModeChapterData data) =>
         card.SetData(data.GirlId, data.Progression, localizationService, characterResolver);
 
-    /// <param name="filter">0 all, 1 available, 2 blocked, 3 completed.</param>
-    public void FilterThis(int filter)
-    {
-        ResetFilters();
-        activeFilter = filter;
-        filterButtons[filter].SetUI(true);
-        filterButtons[filter].myButton.Interactable = false;
-        UpdatePanelInfoText(Filters[filter].TextItem, hasFormat: Filters[filter].Status is not null);
-        ShowByFilter();
-    }
-
-    public void ResetFilters()
-    {
-        foreach (var button in filterButtons)
-        {
-            button.SetUI(false);
-            button.myButton.Interactable = true;
-        }
-    }
-
-    public void ShowByFilter()
-    {
-        var wanted = Filters[activeFilter].Status;
-        foreach (var card in girlsModeChapterViews)
-        {
-            card.Node.Active = wanted is null || card.GetChaptersProgression().chapterStatus == wanted;
-        }
-
-        noStories.Active = !girlsModeChapterViews.Exists(card => card.Node.Active);
-    }
-
-    public void UpdatePanelInfoText(string item, bool hasFormat)
-    {
-        var name = localizationService.Item(Texts, item);
-        panelInfo.Text = hasFormat ? string.Format(localizationService.Item(Texts, "filter_format"), name) : name;
-    }
-
     // The shop may have sold the fragments that a card was waiting for.
     protected override void OnCreate() => OnSetAsActiveView.Wire(ReloadView);
 
     protected override void OnEnable() => StoryView.OnChapterUpdate += ReloadView;
+
+    protected override void OnStart() => FilterThis(AllFilter);
 
     protected override void OnDisable() => StoryView.OnChapterUpdate -= ReloadView;
 

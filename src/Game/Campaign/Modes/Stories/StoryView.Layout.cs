@@ -23,7 +23,7 @@ public sealed partial class StoryView
         Picture(out rarityBackground, "kit/glow").Sized(900),
         Kit.Rays(Palette.White, 760).Faded(0.22f),
         Picture("kit/shadow").Sized(280, 70).At(Anchor.Bottom, 0, 6),
-        FigureStand.Build(out figure, 430).Pinned(Anchor.Bottom, up: 40),
+        FigureStand.Build(out uiPrefabParent, 430).Pinned(Anchor.Bottom, up: 40),
         Kit.Icon("kit/lock", 72).Named("Blocked").At(Anchor.TopRight, 16, 16).Ref(out blocked));
 
     private Node Standing() => Row(10,

@@ -5,7 +5,7 @@ public sealed partial class StoryView : Component
 {
     private const int MaxStars = 7;
 
-    private FigureStand figure = null!;
+    private FigureStand uiPrefabParent = null!;
     private Node blocked = null!;
     private Node completed = null!;
     private Node panelRank = null!;
@@ -59,7 +59,8 @@ public sealed partial class StoryView : Component
         ShowStatus(character);
     }
 
-    public void SetPortraitSprite(Character_data character) => figure.Show(character, characterResolver).Forget();
+    public void SetPortraitSprite(Character_data character) =>
+        uiPrefabParent.Show(character, characterResolver).Forget();
 
     public void LoadCharacterRank(Character_data character) => rankView.LoadRank(character.rank, MaxStars);
 
@@ -88,14 +89,15 @@ public sealed partial class StoryView : Component
     public void LoadBattle()
     {
         PlayFabData.SelectGirlsMode(girlId);
-        LoadThisScreen.screenToOpen = LoadThisScreen.GIRLS;
-        SceneChanger.Instance.GoPartySelection(allowSceneActivation: true);
+        ModeScreens.GoToParty(LoadThisScreen.GIRLS);
     }
 
     public void OpenShop() => storeView.OpenShop(StoreController.GetStoreTabByCharacter(girlId));
 
     public void OpenCharProfile()
     {
+        // After a draft battle its mode is still selected, and the profile would show draft power.
+        Campaign_View.SelectStoryMode();
         charProfile.SetCharData(currentCharacterData!);
         charProfile.Show();
     }
