@@ -20,7 +20,7 @@ public sealed class CatalogItemBundleInfo
 
         foreach (var line in reward.fragments ?? [])
         {
-            BundledItems.AddRange(Enumerable.Repeat($"fragment_{line.characterId}", line.amount));
+            BundledItems.AddRange(Enumerable.Repeat(ItemInstance.FragmentId(line.characterId), line.amount));
         }
     }
 }

@@ -21,10 +21,10 @@ internal static class EconomyFunctions
     }
 
     [InitialData("Inventory")]
-    private static IEnumerable<object> Inventory(Call call) =>
+    private static IEnumerable<ItemInstance> Inventory(Call call) =>
         from entry in call.Player.Fragments.Counts
         where entry.Value > 0
-        select new { ItemId = Fragments.ItemId(entry.Key), RemainingUses = entry.Value };
+        select new ItemInstance { ItemId = ItemInstance.FragmentId(entry.Key), RemainingUses = entry.Value };
 
     [Function("getPlayerInventory", RefusalForm.ScriptErrorWithinSession)]
     private static object GetPlayerInventory(Call call) =>

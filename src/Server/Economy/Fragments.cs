@@ -9,9 +9,6 @@ internal sealed class Fragments(Player player)
 
     public int this[string heroId] => counts.GetValueOrDefault(heroId);
 
-    /// <summary>The id under which the inventory and the store's bundles name a hero's fragment.</summary>
-    public static string ItemId(string heroId) => $"fragment_{heroId}";
-
     public void Add(string heroId, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);

@@ -1,4 +1,4 @@
-namespace Vrel.Backend;
+namespace Vrel.Model;
 
 /// <summary>One stack in the player's inventory.</summary>
 public sealed class ItemInstance
@@ -8,4 +8,6 @@ public sealed class ItemInstance
 
     public string ItemId = "";
     public int? RemainingUses;
+
+    public static string FragmentId(string characterId) => FragmentPrefix + characterId;
 }
