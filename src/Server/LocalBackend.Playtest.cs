@@ -6,15 +6,10 @@ namespace Vrel.Server;
 public sealed partial class LocalBackend
 {
     /// <summary>Turns a player who has logged in into one who has played for months.</summary>
-    public void MakeVeteran(string playerId) => Transact(call =>
-    {
-        call.ActAs(playerId);
-        if (!call.Player.IsSetUp)
-            call.Player.SetUp();
+    public void MakeVeteran(string playerId) => Prepare(playerId, call => Handlers.Run(Moment.Veteran, call));
 
-        Handlers.Run(Moment.Veteran, call);
-        return true;
-    });
+    /// <summary>Marks every tutorial as finished for a player who has logged in.</summary>
+    public void SkipTutorials(string playerId) => Prepare(playerId, Accounts.Tutorials.FinishAll);
 
     /// <summary>The store items whose popups open by themselves.</summary>
     public List<string> OfferIds() => Transact(call => call.Content.Get<Store.Catalog>().Items
@@ -35,5 +30,15 @@ public sealed partial class LocalBackend
             CampaignRun.All(player).ToDictionary(
                 run => $"{run.Collection.mode}/{run.Collection.id}",
                 run => new PlayerSnapshot.Position(run.Level.Chapter.id, run.Level.Id, run.Status)));
+    });
+
+    private void Prepare(string playerId, Action<Call> change) => Transact(call =>
+    {
+        call.ActAs(playerId);
+        if (!call.Player.IsSetUp)
+            call.Player.SetUp();
+
+        change(call);
+        return true;
     });
 }

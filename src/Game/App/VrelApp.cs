@@ -13,9 +13,9 @@ public static class VrelApp
     [
         new(SceneNames.Loader, LoaderScene.Build, LoaderSceneInstaller.InstallBindings),
         new(SceneNames.Manager, ManagerScene.Build),
-        new(SceneNames.__Campaign, HomeScene.Build, Bindings.Install<CampaignSceneInstaller>),
-        new(SceneNames.__PartySelection, PartySelection.BuildScene),
-        new(SceneNames.__Battle, CombatManager.BuildScene),
+        new(SceneNames.__Campaign, () => Tutorials.AtHome(HomeScene.Build()), Bindings.Install<CampaignSceneInstaller>),
+        new(SceneNames.__PartySelection, () => Tutorials.AtParty(PartySelection.BuildScene())),
+        new(SceneNames.__Battle, () => Tutorials.InBattle(CombatManager.BuildScene())),
         new(IntroBattleManager.SceneName, IntroBattleManager.BuildScene),
         new(SceneNames.LanguageLoader, () => [LanguageLoadingBar.Build()]),
     ];

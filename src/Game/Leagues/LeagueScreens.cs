@@ -3,8 +3,6 @@ namespace Vrel.Leagues;
 /// <summary>This feature's share of the home scene: the arena, the tournament and the draft.</summary>
 public static class LeagueScreens
 {
-    private const int ArenaPlayerLevel = 4;
-
     public static Node Build(HomeScreen home, Preloader preloader)
     {
         var screens = Group("LeagueScreens",
@@ -13,7 +11,7 @@ public static class LeagueScreens
             DraftView.Build(home.draft).Ref(out preloader.draftView));
 
         home.arena.Opens(arena.Show);
-        home.arena.UnlockAt(ArenaPlayerLevel);
+        home.arena.UnlockAt(UnlockLevels.Arena);
         home.routes.Route(LoadThisScreen.ARENA, arena.Show);
         Wire(home.tournament, preloader.tournamentView, LoadThisScreen.TOURNAMENT, LoadThisScreen.TOURNAMENT_RESULT);
         Wire(home.draft, preloader.draftView, LoadThisScreen.DRAFT, LoadThisScreen.DRAFT_RESULT);

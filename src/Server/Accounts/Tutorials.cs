@@ -21,9 +21,14 @@ internal static class Tutorials
     }
 
     [On(Moment.Veteran)]
-    private static void FinishAll(Call call)
+    private static void Graduate(Call call)
     {
         call.Player.State<Preferences>().DisplayNameConfirmed = true;
+        FinishAll(call);
+    }
+
+    public static void FinishAll(Call call)
+    {
         foreach (string id in call.Content.Get<Ids>().All)
             call.Player.State<Progress>()[id] = new() { completed = true };
     }

@@ -31,7 +31,14 @@ internal sealed class GameSession : IShell, IDisposable
         if (options.Player == PlayerKind.Veteran)
         {
             Backend.MakeVeteran(LogInElsewhere());
+        }
+        else if (options.Player == PlayerKind.Rookie)
+        {
+            Backend.SkipTutorials(LogInElsewhere());
+        }
 
+        if (options.Player is PlayerKind.Veteran or PlayerKind.Rookie)
+        {
             // A year without offer popups, so that none gets in the way of a script that skips days.
             Backend.OfferIds().ForEach(id => Vrel.Store.Chest.StorePopUpTime(id, Clock.Now.AddYears(1)));
         }

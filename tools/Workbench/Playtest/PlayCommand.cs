@@ -66,7 +66,9 @@ internal static class PlayCommand
             Now = Clock.Provider.GetUtcNow() + away + TimeSpan.FromSeconds(5),
             Seed = options.Seed + 1,
             Profile = words is [not "after", ..] ? words[0] : options.Profile,
-            Player = words.Contains("veteran") ? PlayerKind.Veteran : PlayerKind.New,
+            Player = words.Contains("veteran") ? PlayerKind.Veteran
+                : words is [not "after", ..] ? PlayerKind.Rookie
+                : PlayerKind.New,
         };
 
         var start = Workbench(["play", "-", .. next.ToArguments(), .. shots == "" ? [NoShots.Name] : new[] { Shots.Name, shots }]);

@@ -38,6 +38,11 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("login-elsewhere", []): session.LogInElsewhere(); break;
             case ("allow", [_, ..]): allowedErrors.Add(target); break;
             case ("monkey", [var steps]): Loose(new Monkey(session, Rng.Range(0, int.MaxValue)), (int)Number(steps)); break;
+            case ("follow", []): Follow(int.MaxValue, _ => { }); break;
+            case ("follow", ["shots", var name]): Follow(int.MaxValue, step => Portray($"{name}-{step:00}")); break;
+            case ("follow", ["distracted"]): Follow(int.MaxValue, _ => Skip("2m")); break;
+            case ("follow", [var steps]): Follow((int)Number(steps), _ => { }); break;
+            case ("lose", []): Combat.CombatManager.Instance.Defeat(); break;
             case ("list", []): Console.WriteLine(new Screen().Describe()); break;
             case ("shot", [var name]): Shoot(name); break;
             default: throw new PlaytestException("There is no such command, or its arguments are wrong.");
@@ -92,6 +97,15 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     private static bool IsSeen(string target) => new Screen().Find(target).Count > 0;
 
     private static bool IsDisabled(string target) => IsSeen(target) && new Screen().PressPoint(target) is null;
+
+    private void Follow(int steps, Action<int> atStep) =>
+        Console.WriteLine($"Followed {new Pupil(session, CheckErrors).Follow(steps, atStep)} steps.");
+
+    private void Portray(string name)
+    {
+        session.Run(0.4);
+        Shoot(name);
+    }
 
     private Vector2 PressPoint(string target)
     {

@@ -5,6 +5,9 @@ namespace Vrel.Workbench;
 
 internal enum PlayerKind
 {
+    /// <summary>Level 1, having skipped the opening battle and every tutorial.</summary>
+    Rookie,
+
     /// <summary>Whoever the saves hold, which in a new data folder is nobody yet. Past the opening battle.</summary>
     New,
 

@@ -13,6 +13,8 @@ public sealed partial class ChapterMapScreen : UI_SimpleView
 
     public void Show() => Node.Active = true;
 
+    public override void OpenView() => Show();
+
     public override void Back()
     {
         LoadThisScreen.screenToOpen = LoadThisScreen.HOME;

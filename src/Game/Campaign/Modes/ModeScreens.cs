@@ -11,15 +11,16 @@ public static class ModeScreens
             ChallengeModeView.Build().Ref(out ChallengeModeView challenges),
             JourneyModeView.Build().Ref(out JourneyModeView journeys));
 
-        Connect(home.stories, LoadThisScreen.GIRLS, stories.Show);
-        Connect(home.events, LoadThisScreen.EVENT, events.Show);
-        Connect(home.challenges, LoadThisScreen.CHALLENGE, challenges.Show);
-        Connect(home.journeys, LoadThisScreen.JOURNEY, journeys.Show);
+        Connect(home.stories, UnlockLevels.Stories, LoadThisScreen.GIRLS, stories.Show);
+        Connect(home.events, UnlockLevels.Events, LoadThisScreen.EVENT, events.Show);
+        Connect(home.challenges, UnlockLevels.Challenges, LoadThisScreen.CHALLENGE, challenges.Show);
+        Connect(home.journeys, UnlockLevels.Journeys, LoadThisScreen.JOURNEY, journeys.Show);
         return screens;
 
-        void Connect(HomeEntry entry, string screenId, Action show)
+        void Connect(HomeEntry entry, int level, string screenId, Action show)
         {
             entry.Opens(show);
+            entry.UnlockAt(level);
             home.routes.Route(screenId, show);
         }
     }

@@ -16,6 +16,8 @@ public sealed partial class PlayerLevelUp_View
                     Kit.Heading(out view.txt_levelFrom).Tinted(Palette.Muted),
                     Kit.Icon("kit/arrow-right", 56),
                     Kit.Title(out view.txt_levelTo).Tinted(Palette.Action)),
+                Kit.Pill(Kit.Number(out view.unlockedModes).Tinted(Palette.Brass).AtMost(740))
+                    .Ref(out view.unlockedPanel),
                 Kit.Inset(12, Kit.Section(("Campaign", "rewards")), Kit.Rewards(out view.rewardsViewer)).FillWidth(),
                 Row(16).Named("Features").Hidden().Ref(out view.featuresContainer),
                 Kit.Button("Continue", out view.btn_Continue, ("Campaign", "continue")).Wide(400)

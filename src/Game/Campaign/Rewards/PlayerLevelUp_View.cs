@@ -26,6 +26,8 @@ public sealed partial class PlayerLevelUp_View : UI_View
     private Label txt_levelFrom = null!;
     private Label txt_levelTo = null!;
     private Label txt_newLevel = null!;
+    private Label unlockedModes = null!;
+    private Node unlockedPanel = null!;
     private RewardsViewer rewardsViewer = null!;
     private Reward currentReward = new();
     private bool showingReward;
@@ -42,6 +44,10 @@ public sealed partial class PlayerLevelUp_View : UI_View
         txt_levelTo.Text = $"{level} {lvlTo}";
         txt_newLevel.Text = $"{lvlTo}";
         rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
+
+        var modes = UnlockLevels.OpenedBy(lvlFrom, lvlTo).Select(mode => localizationService.Item("Home", mode)).ToList();
+        unlockedPanel.Active = modes.Count > 0;
+        unlockedModes.Text = string.Format(localizationService.Item("Tutorial", "unlocked"), string.Join(", ", modes));
     }
 
     public void Show()

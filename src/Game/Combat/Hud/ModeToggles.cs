@@ -19,6 +19,7 @@ public static class ModeToggles
         toggle.canBeUnselected = true;
         toggle.pressedSprite = Assets.Sprite("kit/button-primary");
         toggle.onToggleOFF.Wire(() => enable(false));
+        chip.Require<Button>().StateChanged += state => chip.Alpha = state == ButtonState.Disabled ? 0.45f : 1;
         return chip;
     }
 }

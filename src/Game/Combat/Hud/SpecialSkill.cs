@@ -87,6 +87,11 @@ public sealed partial class SpecialSkill : Component
     {
         CombatAutoMode.OnAutoModeEnabled -= CheckAutoSpecial;
         CombatManager.OnCombatEnd -= DisableButton;
+    }
+
+    // Not when it is merely hidden: the tutorial's highlight hides and shows it.
+    protected override void OnDestroy()
+    {
         Character.OnSpecialSkillReady -= EnableButton;
         Character.OnSpecialSkillNotReady -= DisableButton;
         Character.OnDeath -= DisableButton;

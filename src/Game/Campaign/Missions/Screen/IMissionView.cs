@@ -5,8 +5,6 @@ public abstract partial class IMissionView : Component
 {
     protected const string Texts = "Missions";
 
-    private const int ArenaLevel = 4;
-
     public Button claimButton = null!;
 
     protected Button goButton = null!;
@@ -61,7 +59,7 @@ public abstract partial class IMissionView : Component
         switch (condition)
         {
             case MissionProgressCondition.COMPLETE_FIGHT_IN_GAME_MODE:
-                if (Mission.gameModeId == GameModes.Arena && PlayFabData.player.playerLevel >= ArenaLevel)
+                if (Mission.gameModeId == GameModes.Arena && PlayFabData.player.playerLevel >= UnlockLevels.Arena)
                 {
                     OnMissionCompleteFight?.Invoke();
                 }

@@ -1,0 +1,26 @@
+namespace Vrel.Tutorial;
+
+/// <summary>The player levels at which the modes open: one at a time, so that each is noticed.</summary>
+public static class UnlockLevels
+{
+    public const int Challenges = 2;
+    public const int Stories = 3;
+    public const int Arena = 4;
+    public const int Events = 5;
+    public const int Journeys = 6;
+
+    private static readonly (int Level, string Name)[] Modes =
+    [
+        (Challenges, "challenges"),
+        (Stories, "stories"),
+        (Arena, "arena"),
+        (Events, "events"),
+        (Journeys, "journeys"),
+        (WeeklyLeagues.MinPlayerLevel, "tournament"),
+        (WeeklyLeagues.MinPlayerLevel, "draft"),
+    ];
+
+    /// <summary>The modes that a level-up opens, as items of the text group "Home".</summary>
+    public static IEnumerable<string> OpenedBy(int levelFrom, int levelTo) =>
+        Modes.Where(mode => levelFrom < mode.Level && mode.Level <= levelTo).Select(mode => mode.Name);
+}
