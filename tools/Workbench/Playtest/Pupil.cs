@@ -11,8 +11,8 @@ internal sealed class Pupil(GameSession session, Action checkErrors)
 
     private static readonly string[] Prompts =
     [
-        "TapToContinue", "Dialogue/Skip", "Victory/Continue", "Stage/Continue", "Stage/Chest", "NewHero/Continue",
-        "LevelUp/Continue",
+        "TapToContinue", "Dialogue/Skip", "StoryScene", "Victory/Continue", "Stage/Continue", "Stage/Chest",
+        "NewHero/Continue", "LevelUp/Continue",
     ];
 
     private readonly Hand hand = new(session);

@@ -155,8 +155,6 @@ public sealed partial class TutorialStep
         highlighter.usePointer = viewData.viewType is TutorialViewType.Pointer;
         highlighter.pointerPosition = viewData.pointerPosition;
         highlighter.Highlight(trigger.Node);
-
-        // After the highlight, at which a button may add its own listener anew: the game answers the press first.
         trigger.Clicked.Add(CompleteStep);
         nextStepTrigger = trigger;
         awaitsPress = true;
