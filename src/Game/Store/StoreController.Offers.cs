@@ -2,9 +2,9 @@ namespace Vrel.Store;
 
 public sealed partial class StoreController
 {
-    /// <summary>A newcomer finishes a tutorial first, and nobody is interrupted while one has the back key.</summary>
+    /// <summary>A newcomer is left in peace, and nobody is interrupted while a tutorial has the back key.</summary>
     private static bool MayInterrupt =>
-        ActiveViewManager.KeyBackEnabled && PlayFabData.tutorialProgress.Values.Any(tutorial => tutorial.completed);
+        ActiveViewManager.KeyBackEnabled && PlayFabData.player.playerLevel >= UnlockLevels.OfferPopups;
 
     private void ShowOffers()
     {

@@ -19,7 +19,6 @@ public sealed class StoreTests : ShellStage
     public StoreTests()
     {
         StoreController.storeTabs = [];
-        PlayFabData.tutorialProgress = [];
         PlayFabData.currencies.SyncCurrency("GM", 250);
         Root.Add(Nodes.Group("Store",
             StoreView.Build(store).Ref(out window),
@@ -73,7 +72,7 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
-    public void An_offer_waits_for_the_tutorial_and_the_gems_and_leaves_the_window_on_its_own_tab()
+    public void An_offer_waits_for_its_level_and_the_gems_and_leaves_the_window_on_its_own_tab()
     {
         object[] offers = [Item("deal", new() { popUpData = Announced })];
         Load(offers: offers);
@@ -81,7 +80,7 @@ public sealed class StoreTests : ShellStage
 
         // A time that cannot be read counts as never shown.
         Prefs.SetString("popUp_lastTime_deal", "31.12.2029 10:00:00");
-        PlayFabData.tutorialProgress["main"] = new() { completed = true };
+        PlayFabData.player.playerLevel = Vrel.Tutorial.UnlockLevels.OfferPopups;
         store.Initialize();
         Load(offers: offers);
         PlayFabData.currencies.SyncCurrency("GM", 99);
@@ -101,7 +100,7 @@ public sealed class StoreTests : ShellStage
     [Fact]
     public void A_bought_out_offer_has_no_icon_and_no_popup()
     {
-        PlayFabData.tutorialProgress["main"] = new() { completed = true };
+        PlayFabData.player.playerLevel = Vrel.Tutorial.UnlockLevels.OfferPopups;
         Load(offers: [Item("deal", new() { maxPurchases = 1, currentPurchaseCount = 1, popUpData = Announced })]);
 
         Assert.Null(PopUp);

@@ -9,6 +9,9 @@ public static class UnlockLevels
     public const int Events = 5;
     public const int Journeys = 6;
 
+    /// <summary>Until then an offer only shows its icon.</summary>
+    public const int OfferPopups = 7;
+
     private static readonly (int Level, string Name)[] Modes =
     [
         (Challenges, "challenges"),

@@ -3,7 +3,7 @@ namespace Vrel.Tutorial;
 /// <summary>Adds its tutorials to a scene. They come last, so that they start once the scene's screens have.</summary>
 public static class Tutorials
 {
-    internal static readonly Vector2 SkipAtHome = new(590, 30);
+    internal static readonly Vector2 SkipAtHome = new(580, 10);
     internal static readonly Vector2 SkipInField = new(28, 132);
 
     public static Node[] AtHome(Node[] scene)

@@ -15,7 +15,7 @@ public sealed partial class Highlighter
             Hand("FrameHand").Rotated(50).Scaled(0.8f).Pinned(new(0.84f, 0.42f)).Ref(out view.frameHand));
         return Group("Highlighter",
             Group("Dimmed",
-                Shade(Palette.Scrim).Faded(0.55f).Blocking().Sorted(Layers.TutorialFade),
+                Shade(Palette.Scrim).Faded(0.35f).Blocking().Sorted(Layers.TutorialFade),
                 frame.Sized(0).Ref(out view.frame))
                 .Hidden().Ref(out view.fadedBackground),
             Point("Pointer", Hand("Hand").Rotated(180)).Hidden().Ref(out view.pointer))

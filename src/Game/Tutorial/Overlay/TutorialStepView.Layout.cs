@@ -23,7 +23,7 @@ public sealed partial class TutorialStepView
                 .With(new Entrance { FromOffset = new(0, -120) }).Ref(out view.character))
             .At(Anchor.Bottom);
         return Group("Step",
-            Shade(Palette.Scrim).Faded(0.45f).Named("Veil").Blocking().Sorted(Layers.TutorialFade)
+            Shade(Palette.Scrim).Faded(0.4f).Named("Veil").Blocking().Sorted(Layers.TutorialFade)
                 .Ref(out view.fadedBackground),
             Group("Guide", guide, speech).Wide(780).With(new GuideStand(highlighter, guide)),
             Group("TapToContinue").With(out view.tapToContinueButton).OnClick(view.TapToContinue)

@@ -15,7 +15,7 @@ public sealed class TutorialView : Component
         Highlighter.Build(out view.highlighter),
         TutorialStepView.Build(out view.stepView, view.highlighter),
         Kit.Plate("SkipTutorial", out view.skipButton, Tone.Panel, Kit.Tag((TutorialStepView.TextGroup, "skip")))
-            .Sized(250, 68).Padded(18, 4, 18, 14).At(Anchor.TopLeft, skipAt.X, skipAt.Y)
+            .Sized(250, 64).Padded(18, 4, 18, 14).At(Anchor.TopLeft, skipAt.X, skipAt.Y)
             .OnClick(view.SkipTutorial).Hidden(),
     ]).Sorted(Layers.TutorialGuide);
 
