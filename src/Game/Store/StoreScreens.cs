@@ -16,10 +16,9 @@ public static class StoreScreens
         // The stage covers the reward popup of the same purchase, and one tap leaves both.
         controller.storeGachaView.Left.Wire(rewardPopup.Hide);
 
-        heroProfile.FragmentsWanted += heroId => window.OpenShop(StoreController.GetStoreTabByCharacter(heroId));
         home.shop.Opens(window.OpenDefaultShop);
         home.shop.Node.WithBadge(new InGameNotification_StoreAvailablePurchases());
-        storeView = home.topBar.storeView = home.routes.storeView = window;
+        storeView = heroProfile.storeView = home.topBar.storeView = home.routes.storeView = window;
         return store.With(controller);
     }
 }

@@ -17,9 +17,12 @@ public sealed class ExtraFragmentsConverter(ExtraFragmentsConverter_View view) :
             PlayFabData.playerCharactersRoster.FindAll(hero => hero.rank >= MAX_RANK && hero.OwnedFragments > 0);
         if (maxed.Count > 0)
         {
-            ConvertExtraCharacterFragments([.. maxed.Select(hero => hero.id)]);
+            ConvertExtraCharacterFragments(maxed.ToArray());
         }
     }
+
+    public void ConvertExtraCharacterFragments(Character_data[] characters) =>
+        ConvertExtraCharacterFragments(Array.ConvertAll(characters, hero => hero.id));
 
     public void ConvertExtraCharacterFragments(string[] characterIds) =>
         PlayFabClientAPI.Call("convertExtraCharacterFragments", new { characterIds }, OnReply);

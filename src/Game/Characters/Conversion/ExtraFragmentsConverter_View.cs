@@ -6,7 +6,7 @@ public sealed class ExtraFragmentsConverter_View : Component
     private const float SlotSize = 128;
     private const int SlotsInARow = 7;
 
-    private readonly Template<UI_Item> fragmentTemplate = new(() => Kit.Slot(out UI_Item _, SlotSize));
+    private readonly Template<UI_Item> fragmentPrefab = new(() => Kit.Slot(out UI_Item _, SlotSize));
 
     private Node removedFragmentsContainer = null!;
     private Image addedCurrencyIcon = null!;
@@ -33,7 +33,7 @@ public sealed class ExtraFragmentsConverter_View : Component
         {
             if (PlayFabData.GetCharacter(id) is { } hero)
             {
-                var entry = fragmentTemplate.Instantiate(removedFragmentsContainer);
+                var entry = fragmentPrefab.Instantiate(removedFragmentsContainer);
                 entry.SetFrame(hero.RarityArt.frame);
                 entry.SetIcon(hero.Face);
                 entry.SetLabel($"{count}");

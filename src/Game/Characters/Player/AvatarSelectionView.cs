@@ -5,7 +5,7 @@ public sealed class AvatarSelectionView : Component
 {
     private const float TileSize = 150;
 
-    private readonly Template<PlayerAvatarView> avatarTemplate = new(() => PlayerAvatarView.Build(out _, TileSize));
+    private readonly Template<PlayerAvatarView> avatarPrefab = new(() => PlayerAvatarView.Build(out _, TileSize));
     private readonly List<PlayerAvatarView> unlockedAvatars = [];
 
     private PlayerAvatarView currentAvatar = null!;
@@ -58,16 +58,21 @@ public sealed class AvatarSelectionView : Component
 
     private void LoadUnlockedAvatars()
     {
+        Clear();
+        InstantiateAvatars(GetUnlockedCharacters());
+    }
+
+    private void Clear()
+    {
         avatarsContainer.DestroyChildren();
         unlockedAvatars.Clear();
-        InstantiateAvatars(GetUnlockedCharacters());
     }
 
     private void InstantiateAvatars(IEnumerable<Character_data> characters)
     {
         foreach (var character in characters)
         {
-            var tile = avatarTemplate.Instantiate(avatarsContainer);
+            var tile = avatarPrefab.Instantiate(avatarsContainer);
             tile.Node.Name = character.id;
             tile.AvatarId = character.id;
             unlockedAvatars.Add(tile);

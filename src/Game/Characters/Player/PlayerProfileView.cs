@@ -69,13 +69,16 @@ public sealed class PlayerProfileView : Component
         }
     }
 
-    private void SetPlayerProgress(PlayerData playerData)
+    private void SetPlayerProgress(PlayerData playerData) =>
+        SetPlayerProgress((int)playerData.playerXP, playerData.playerLevel);
+
+    private void SetPlayerProgress(int xp, int level)
     {
-        var (xp, level) = ((int)playerData.playerXP, playerData.playerLevel);
+        var needed = PlayFabData.player.XPForNextLevel;
         playerXP.Text = level < PlayFabData.playerLevelUpData.maxLevel
-            ? $"{xp.ToFormattedString()}/{playerData.XPForNextLevel.ToFormattedString()}"
+            ? $"{xp.ToFormattedString()}/{needed.ToFormattedString()}"
             : MAX_LEVEL_XP_TEXT;
         playerLevel.Text = $"{level}";
-        playerXPBar.Fill = (float)xp / playerData.XPForNextLevel;
+        playerXPBar.Fill = (float)xp / needed;
     }
 }

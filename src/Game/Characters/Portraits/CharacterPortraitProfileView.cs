@@ -17,7 +17,7 @@ public sealed class CharacterPortraitProfileView : PortraitDetailedView
         return Point("Portrait",
             Kit.Rays(Palette.White, 900).Ref(out view.halo).Moved(0, 270),
             Kit.Icon("kit/shadow", 0).Sized(380, 90),
-            FigureStand.Build(out view.uiTemplateParent, 620, alwaysLit: true).With(out Button poke),
+            FigureStand.Build(out view.uiPrefabParent, 620, alwaysLit: true).With(out Button poke),
             Row(4,
                 [
                     Arrow("PreviousPortrait", out view.previousPortraitButton, "kit/arrow-left")

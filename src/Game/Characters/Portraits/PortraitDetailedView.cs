@@ -7,7 +7,7 @@ public class PortraitDetailedView : Component
 {
     public const float HIGHLIGHTED_STAR_SCALE = 1.4f;
 
-    protected FigureStand uiTemplateParent = null!;
+    protected FigureStand uiPrefabParent = null!;
     protected CharacterProfile characterProfile = null!;
     protected Image[] rankStars = [];
     protected Button previousPortraitButton = null!;
@@ -20,7 +20,7 @@ public class PortraitDetailedView : Component
 
     [Inject] private ICharacterAssetReferenceResolver characterResolver = null!;
 
-    public FigureStand Figure => uiTemplateParent;
+    public FigureStand Figure => uiPrefabParent;
 
     public virtual void ShowPortrait()
     {
@@ -48,7 +48,7 @@ public class PortraitDetailedView : Component
     }
 
     protected virtual void SetPortraitSprite(Character_data character, int rank) =>
-        uiTemplateParent.Show(character, characterResolver).Forget();
+        uiPrefabParent.Show(character, characterResolver).Forget();
 
     protected virtual void SetRankUnlockedStars(int rank)
     {

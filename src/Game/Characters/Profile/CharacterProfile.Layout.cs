@@ -5,6 +5,7 @@ public sealed partial class CharacterProfile
     /// <summary>The workshop's dais, from the middle of the screen.</summary>
     private static readonly Vector2 Dais = new(-440, -316);
 
+    private Node charProfileCanvas = null!;
     private Label charName = null!;
     private Label level = null!;
     private Label maxLevel = null!;
@@ -65,7 +66,8 @@ public sealed partial class CharacterProfile
             skillWindow,
             NewCharacterInfo_View.Build().Ref(out view.newCharInfo),
             CharacterRankUp_View.Build().Ref(out view.rankUpView))
-        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "hero"));
+        .Blocking().Sorted(Layers.Screens).Hidden().Ref(out view.charProfileCanvas)
+        .With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "hero"));
     }
 
     private Node Hero() => Point("Hero",

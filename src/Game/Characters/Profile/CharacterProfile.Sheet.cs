@@ -10,7 +10,7 @@ public sealed partial class CharacterProfile
         charData = character;
         charName.Text = character.Name;
         level.Text = $"{character.level}";
-        maxLevel.Text = $"{character.LevelCap}";
+        maxLevel.Text = string.Format(MAX_LEVEL_STRING, character.LevelCap);
         power.Text = character.Power.ToFormattedString();
         SetProfilePortrait();
 

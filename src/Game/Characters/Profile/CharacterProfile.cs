@@ -4,7 +4,10 @@ namespace Vrel.Characters;
 public sealed partial class CharacterProfile : UI_SimpleView
 {
     public const string PORTRAIT_PREFS_KEY_PREFIX = "profilePortrait_";
+    public const string MAX_LEVEL_STRING = "{0}";
     public const string MAX_STATS = "MAX";
+
+    public StoreView storeView = null!;
 
     private CharactersCollectionController charCollectionController = null!;
     private NewCharacterInfo_View newCharInfo = null!;
@@ -14,9 +17,6 @@ public sealed partial class CharacterProfile : UI_SimpleView
     private Roster_view? rosterView;
     private long celebratedFrame = -1;
 
-    /// <summary>The player asked where the fragments of the hero with this id are sold.</summary>
-    public event Action<string>? FragmentsWanted;
-
     public Character_data? charData { get; private set; }
 
     private List<Character_data> Browsable => rosterView?.FilteredCharacters ?? [];
@@ -24,7 +24,7 @@ public sealed partial class CharacterProfile : UI_SimpleView
     public void Show()
     {
         LoadThisScreen.screenToOpen = LoadThisScreen.CHARACTER_PROFILE;
-        Node.Active = true;
+        charProfileCanvas.Active = true;
     }
 
     public override void OpenView() => Show();
@@ -56,7 +56,7 @@ public sealed partial class CharacterProfile : UI_SimpleView
 
     public void RankUp() => charCollectionController.UpgradeCharacterRank(charData!.id);
 
-    public void Search() => FragmentsWanted?.Invoke(charData!.id);
+    public void Search() => storeView.OpenShop(StoreController.GetStoreTabByCharacter(charData!.id));
 
     public void OpenStatsPopup() => stats_popup.SetData(charData!);
 

@@ -15,7 +15,7 @@ public abstract partial class HeroShowcase
         Kit.Backdrop("scenes/reveal"),
         Kit.Rays(Palette.White, 1300).Ref(out rays).Faded(0.75f),
         Kit.Icon("kit/glow", 900).Faded(0.45f).With(new Sway { Swell = 0.06f }),
-        Group("Hero", FigureStand.Build(out uiTemplateParent, 680, alwaysLit: true)).Sized(0).Moved(0, -328)
+        Group("Hero", FigureStand.Build(out uiPrefabParent, 680, alwaysLit: true)).Sized(0).Moved(0, -328)
             .With(new Entrance { FromScale = 0.2f, Delay = 0.15f }),
         Kit.Sparkles(14).Sized(800, 700),
         Kit.Display(headline).Tinted(Palette.Energy).AtMost(1200).At(Anchor.Top, 0, 50)

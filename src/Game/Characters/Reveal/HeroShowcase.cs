@@ -22,7 +22,7 @@ public abstract partial class HeroShowcase : Component
     private Image rays = null!;
     private Node flash = null!;
     private Node rankContainer = null!;
-    private FigureStand uiTemplateParent = null!;
+    private FigureStand uiPrefabParent = null!;
 
     public virtual void Load(Character_data character)
     {
@@ -45,7 +45,7 @@ public abstract partial class HeroShowcase : Component
         LoadRankView();
         flash.Alpha = 1;
         flash.FadeTo(0, 0.5f);
-        After(0.45f, uiTemplateParent.Cheer);
+        After(0.45f, uiPrefabParent.Cheer);
     }
 
     public void Continue() => canvas.Active = false;
@@ -55,7 +55,7 @@ public abstract partial class HeroShowcase : Component
     protected abstract void LoadStats();
 
     private void SetPortraitSprite(Character_data character) =>
-        uiTemplateParent.Show(character, characterResolver).Forget();
+        uiPrefabParent.Show(character, characterResolver).Forget();
 
     private void LoadRankView()
     {

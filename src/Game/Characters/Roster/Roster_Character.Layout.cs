@@ -9,7 +9,7 @@ public sealed partial class Roster_Character
     private Image frame = null!;
     private Image background = null!;
     private Image backgroundInfo = null!;
-    private FigureStand uiTemplateParent = null!;
+    private FigureStand uiPrefabParent = null!;
     private Label charName = null!;
     private Node levelPanel = null!;
     private Label level = null!;
@@ -29,7 +29,7 @@ public sealed partial class Roster_Character
                 Kit.Icon("kit/glow", 340).Faded(0.25f),
                 Picture("kit/shadow").Sized(220, 50).At(Anchor.Bottom, 0, -8))
                 .Tall(286).FillWidth(12, 12).At(Anchor.Top, 0, 12).Masked(radius: 16),
-            FigureStand.Build(out card.uiTemplateParent, 296).Pinned(Anchor.Bottom, 0, 164),
+            FigureStand.Build(out card.uiPrefabParent, 296).Pinned(Anchor.Bottom, 0, 164),
             Kit.Icon(out card.element, 60).At(Anchor.TopLeft, -2, -2),
             Group("Class",
                 Shade(Palette.PanelDark).Fill(10),

@@ -29,7 +29,7 @@ public sealed partial class Roster_Character : Component
         level.Text = character.IsUnlocked ? $"{character.level}" : "";
         txt_power.Text = $"{character.Power}";
         powerPanel.Active = levelPanel.Active = character.IsUnlocked;
-        uiTemplateParent.Show(character, characterResolver).Forget();
+        uiPrefabParent.Show(character, characterResolver).Forget();
 
         var rarity = character.RarityArt;
         frame.Sprite = rarity.frame;

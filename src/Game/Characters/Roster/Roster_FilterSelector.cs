@@ -57,8 +57,10 @@ public class Roster_FilterSelector : Component
     {
         Node.Alpha = selectable ? SELECTABLE_LAYOUT_ALPHA : UNSELECTABLE_LAYOUT_ALPHA;
         button.Interactable = selectable;
-        checkedImage.Active = selected;
+        SetSelectedUI(selected);
     }
+
+    protected void SetSelectedUI(bool selected) => checkedImage.Active = selected;
 
     protected Node Chip(Node label) => Row(14,
         Kit.Icon(out icon, 52, "icons/heroes"),

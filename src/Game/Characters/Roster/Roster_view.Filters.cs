@@ -71,7 +71,7 @@ public sealed partial class Roster_view
         foreach (var trait in Assets_ReferencesManager.Instance.characterTraits.traits)
         {
             var label = localizationService.Item("Traits", trait.itemId, trait.name);
-            filterSelectorTemplate.Instantiate(filterSelectorsContainer)
+            filterSelectorPrefab.Instantiate(filterSelectorsContainer)
                 .SetFilterSelector(this, activeTraitFilters, FilteredCharacters, trait.name, label);
         }
     }

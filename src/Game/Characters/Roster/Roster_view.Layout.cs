@@ -4,9 +4,10 @@ public sealed partial class Roster_view
 {
     private const float RailWidth = 190;
 
-    private readonly Template<Roster_Character> rosterTemplate = new(Roster_Character.Build);
-    private readonly Template<Roster_FilterSelector> filterSelectorTemplate = new(Roster_FilterSelector.Build);
+    private readonly Template<Roster_Character> rosterPrefab = new(Roster_Character.Build);
+    private readonly Template<Roster_FilterSelector> filterSelectorPrefab = new(Roster_FilterSelector.Build);
 
+    private Node rosterCanvas = null!;
     private Node rosterContainer = null!;
     private ScrollView scroll = null!;
     private StaggeredListView staggeredView = null!;
@@ -31,7 +32,8 @@ public sealed partial class Roster_view
             ExtraFragmentsConverter.Build().Ref(out view.converter),
             dealerWindow)
         .With(view.staggeredView = new StaggeredListView { container = cards, timeBetweenViews = 0.025f })
-        .Blocking().Sorted(Layers.Screens).Hidden().With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "title"));
+        .Blocking().Sorted(Layers.Screens).Hidden().Ref(out view.rosterCanvas)
+        .With(view).WithTopBar(EconomyBarLayout.Roster, ("Roster", "title"));
     }
 
     private Node Rail(ScrapDealerWindow dealer) => Column(36,

@@ -30,7 +30,7 @@ public sealed partial class Roster_view : UI_View
         Open();
         LoadThisScreen.screenToOpen = LoadThisScreen.ROSTER;
         PlayFabData.SelectStoryMode(CollectionIds.MainStory);
-        Node.Active = true;
+        rosterCanvas.Active = true;
         rosterList = [.. PlayFabData.playerCharactersRoster];
         SortCharacters(useStaggeredViewAnimation: true);
         CreateFilterSelectors();
@@ -43,7 +43,7 @@ public sealed partial class Roster_view : UI_View
 
     public void Hide()
     {
-        Node.Active = false;
+        rosterCanvas.Active = false;
         SyncerLevelUp.Instance?.ForceSubmit();
     }
 
@@ -67,19 +67,33 @@ public sealed partial class Roster_view : UI_View
     {
         foreach (var (index, character) in rosterList.Index())
         {
-            if (!charactersLoaded)
+            if (charactersLoaded)
             {
-                characterViews.Add(rosterTemplate.Instantiate(rosterContainer));
+                Bind(characterViews[index], character);
             }
-
-            characterViews[index].SetCharProfile(charProfile, rosterList, this);
-            characterViews[index].SetCharData(character);
+            else
+            {
+                characterViews.Add(CreateCharacterView(character));
+            }
         }
 
         if (useStaggeredViewAnimation)
         {
             staggeredView.ReloadView();
         }
+    }
+
+    private Roster_Character CreateCharacterView(Character_data rosterCharacterData)
+    {
+        var card = rosterPrefab.Instantiate(rosterContainer);
+        Bind(card, rosterCharacterData);
+        return card;
+    }
+
+    private void Bind(Roster_Character card, Character_data character)
+    {
+        card.SetCharProfile(charProfile, rosterList, this);
+        card.SetCharData(character);
     }
 
     // Bought fragments and raised skills change a card without its record saying so.

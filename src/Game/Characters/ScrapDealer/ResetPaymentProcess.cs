@@ -42,12 +42,14 @@ public sealed class ResetPaymentProcess(SelectedCharacterView selectedCharacterV
     public void SetInteraction(bool isInteractable)
     {
         videoButton.Interactable = isInteractable;
-        plutoniumButton.Interactable =
-            isInteractable && PlayFabData.currencies.HasEnoughCurrency(CurrenciesData.GEMS_ID, plutoniumCost);
+        CheckPlutoniumButtonInteraction(isInteractable);
     }
 
     // The ads service lives for the whole process, and a restart never closes the window.
     protected override void OnDestroy() => Hide();
+
+    private void CheckPlutoniumButtonInteraction(bool isInteractable) => plutoniumButton.Interactable =
+        isInteractable && PlayFabData.currencies.HasEnoughCurrency(CurrenciesData.GEMS_ID, plutoniumCost);
 
     private async Task UseHardCurrency()
     {

@@ -5,16 +5,21 @@ namespace Vrel.Characters;
 /// <summary>Shows what a reset would leave the player with: the hero at level 1, and the refund.</summary>
 public sealed class ResourcesProvider : Component
 {
-    private readonly Template<SelectableCharacterItemView> characterResetTemplate =
+    private readonly Template<SelectableCharacterItemView> characterResetPrefab =
         new(SelectableCharacterItemView.BuildSelectable);
 
-    private readonly Template<UI_Reward_Item> rewardTemplate = new(() => Kit.Slot(out UI_Reward_Item _, 136));
+    private readonly Template<UI_Reward_Item> rewardPrefab = new(() => Kit.Slot(out UI_Reward_Item _, 136));
 
+    private Node resourcesContainer = null!;
     private SelectableCharacterItemView? selectableCharacterItemView;
     private UI_Reward_Item? goldItem;
     private UI_Reward_Item? xpItem;
 
-    public static Node Build() => Row(20).Named("Refund").With(new ResourcesProvider());
+    public static Node Build()
+    {
+        var provider = new ResourcesProvider();
+        return Row(20).Named("Refund").Ref(out provider.resourcesContainer).With(provider);
+    }
 
     /// <summary>Counts from entry 0 of the table, as the dealer does.</summary>
     public static (int gold, int characterXP) GetTotalCost(int level)
@@ -25,14 +30,14 @@ public sealed class ResourcesProvider : Component
 
     public void SetData(Character_data characterData)
     {
-        selectableCharacterItemView ??= characterResetTemplate.Instantiate(Node);
+        selectableCharacterItemView ??= characterResetPrefab.Instantiate(resourcesContainer);
         selectableCharacterItemView.characterSelectionButton.Interactable = false;
         selectableCharacterItemView.CharacterData = characterData;
         selectableCharacterItemView.SetLevel(1);
 
         var (gold, characterXP) = GetTotalCost(characterData.level);
-        Fill(goldItem ??= rewardTemplate.Instantiate(Node), CurrenciesData.GOLD_ID, gold);
-        Fill(xpItem ??= rewardTemplate.Instantiate(Node), CurrenciesData.CHARACTER_XP_ID, characterXP);
+        Fill(goldItem ??= rewardPrefab.Instantiate(resourcesContainer), CurrenciesData.GOLD_ID, gold);
+        Fill(xpItem ??= rewardPrefab.Instantiate(resourcesContainer), CurrenciesData.CHARACTER_XP_ID, characterXP);
     }
 
     public void ClearData(bool removeCharacterItem)

@@ -6,7 +6,7 @@ public sealed partial class ScrapDealerWindow
 {
     private const string Texts = "ScrapDealer";
 
-    private readonly Template<SelectableCharacterItemView> characterResetTemplate =
+    private readonly Template<SelectableCharacterItemView> characterResetPrefab =
         new(SelectableCharacterItemView.BuildSelectable);
 
     private Graphic backgroundImage = null!;

@@ -30,9 +30,11 @@ public sealed partial class ScrapDealerWindow : Component
         backgroundImage.Node.KillTweens();
         _ = backgroundImage.FadeTo(0.8f, 0.4f);
 
-        var open = await TryGetData();
+        var answered = await TryGetData();
         UI_LoadingPopup.Instance.Hide();
-        if (open)
+
+        // Escape may have closed the window while the dealer was being asked.
+        if (answered && Node.Active && !closing)
         {
             windowGroup.ReceivesInput = true;
             _ = windowGroup.FadeTo(1, 0.6f);
@@ -125,7 +127,7 @@ public sealed partial class ScrapDealerWindow : Component
     {
         foreach (var hero in GetRosterData())
         {
-            var item = characterResetTemplate.Instantiate(charactersContainer);
+            var item = characterResetPrefab.Instantiate(charactersContainer);
             item.Node.Name = hero.id;
             item.CharacterData = hero;
             item.OnSelected += Selected;

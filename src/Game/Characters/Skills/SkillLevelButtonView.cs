@@ -26,9 +26,10 @@ public sealed class SkillLevelButtonView : Component
             .With(view.levelItem).With(view).Pressable(out view.button).OnClick(() => show(skillLevel));
     }
 
-    public void SetState(Sprite statusIcon, bool shown)
+    public void SetStatus(Sprite icon) => status.Sprite = icon;
+
+    public void SetShown(bool shown)
     {
-        status.Sprite = statusIcon;
         button.Interactable = !shown;
         plate.Sprite = Assets.Sprite(shown ? "kit/tab-active" : "kit/tab-idle");
     }

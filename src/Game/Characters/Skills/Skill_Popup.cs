@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vrel.Characters;
 
 /// <summary>Describes a skill at each of its levels, and sells the next one.</summary>
@@ -15,6 +17,9 @@ public sealed partial class Skill_Popup : Component
     private PassiveSkill? currentPassiveSkill;
     private Skill_Popup_Data? currentSkillData;
 
+    [MemberNotNullWhen(true, nameof(currentPassiveSkill))]
+    private bool isPassive => currentPassiveSkill is not null;
+
     public void SetCharData(Character_data character)
     {
         charData?.OnCharacterUpdate -= RefreshSkillData;
@@ -26,14 +31,16 @@ public sealed partial class Skill_Popup : Component
     {
         (currentSkill, currentPassiveSkill) = (s, null);
         var name = localizationService.Item("Skills", s.id);
-        RefreshSkillInfo(new(name, skill_type, skill_index, icon, s.skillLevels, s.level));
+        currentSkillData = new(name, skill_type, skill_index, icon, s.skillLevels, s.level);
+        RefreshSkillInfo();
     }
 
     public void SetPassiveSkillInfo(PassiveSkill passive, int skillIndex, Sprite? icon)
     {
         (currentSkill, currentPassiveSkill) = (null, passive);
         var name = localizationService.Item("PassiveSkills", passive.id);
-        RefreshSkillInfo(new(name, PassiveType, skillIndex, icon, passive.skillLevels, passive.level));
+        currentSkillData = new(name, PassiveType, skillIndex, icon, passive.skillLevels, passive.level);
+        RefreshSkillInfo();
     }
 
     public void SetCharImage(Sprite? portrait, bool unlocked)
@@ -57,10 +64,8 @@ public sealed partial class Skill_Popup : Component
         skillDescription.Text =
             string.IsNullOrEmpty(tier.itemId) ? tier.description : Format("Skills", tier.itemId, numbers);
 
-        foreach (var (index, tab) in levelButtons.Index())
-        {
-            tab.SetState(index < data.level ? readyIcon : blockedIcon, shown: index == level);
-        }
+        EnableAllLevelButtons();
+        levelButtons[level].SetShown(true);
 
         levelRequirement.Node.Active = level >= data.level;
         if (level >= data.level)
@@ -73,7 +78,7 @@ public sealed partial class Skill_Popup : Component
     public void UpgradeSkill()
     {
         var slot = currentSkillData!.index;
-        if (currentPassiveSkill is not null)
+        if (isPassive)
         {
             CharactersCollectionController.LevelUpPassiveSkill(charData!, currentPassiveSkill, slot);
         }
@@ -107,7 +112,7 @@ public sealed partial class Skill_Popup : Component
             return;
         }
 
-        if (currentPassiveSkill is not null)
+        if (isPassive)
         {
             SetPassiveSkillInfo(currentPassiveSkill, before.index, before.sprite);
         }
@@ -124,9 +129,9 @@ public sealed partial class Skill_Popup : Component
         }
     }
 
-    private void RefreshSkillInfo(Skill_Popup_Data data)
+    private void RefreshSkillInfo()
     {
-        currentSkillData = data;
+        var data = currentSkillData!;
         skillName.Text = data.name;
         skillType.Text = data.type;
         skillIcon.Sprite = data.sprite;
@@ -151,6 +156,15 @@ public sealed partial class Skill_Popup : Component
         upgradeText.Text = Format(TextGroup, "skill_tolvl", data.level + 1);
         upgradeBlocker.Node.Active = charData!.level < needs.characterLevel;
         upgradeBlocker.Text = Format(TextGroup, "skill_require_level", needs.characterLevel);
+    }
+
+    private void EnableAllLevelButtons()
+    {
+        foreach (var (index, tab) in levelButtons.Index())
+        {
+            tab.SetStatus(index < currentSkillData!.level ? readyIcon : blockedIcon);
+            tab.SetShown(false);
+        }
     }
 
     private string Format(string group, string item, params object[] values) =>

@@ -3,6 +3,8 @@ namespace Vrel.Characters;
 /// <summary>One skill on the profile. Pressing it opens the skill popup.</summary>
 public sealed class Skill_View : Component
 {
+    public Button btn_popup = null!;
+
     private Label skillName = null!;
     private Label skillLevel = null!;
     private Image icon = null!;
@@ -24,7 +26,8 @@ public sealed class Skill_View : Component
                         .With(new Sway { Shift = new(0, 4), Period = 0.9f })),
                 Kit.Tag(out view.skillName).Set<Label>(name => name.Wrap = true).Fill(),
                 Kit.Tag(out view.skillLevel).Tinted(Palette.Brass).AtMost(160))
-            .Fill().Padded(10, 14, 10, 18).On("kit/panel-card").With(view).Pressable().OnClick(view.LoadPopup);
+            .Fill().Padded(10, 14, 10, 18).On("kit/panel-card").With(view)
+            .Pressable(out view.btn_popup).OnClick(view.LoadPopup);
     }
 
     public void SetSkillPopup(Skill_Popup popup, Character_data character, bool status) =>

@@ -3,12 +3,14 @@ namespace Vrel.Characters;
 /// <summary>A hero's skills in slot order: the active ones, then the passive ones.</summary>
 public sealed class Skills_View(Skill_Popup skillPopup) : Component
 {
-    private readonly Template<Skill_View> skillTemplate = new(Skill_View.Build);
+    private readonly Template<Skill_View> skillPrefab = new(Skill_View.Build);
 
     [Inject] private ILocalizationService localizationService = null!;
 
+    private Node skillsContainer = null!;
+
     public static Node Build(out Skills_View view, Skill_Popup popup) =>
-        Row(10).Named("Skills").Fill().With(view = new Skills_View(popup));
+        Row(10).Named("Skills").Fill().With(view = new Skills_View(popup)).Ref(out view.skillsContainer);
 
     public void LoadSkills(Character_data character)
     {
@@ -24,11 +26,11 @@ public sealed class Skills_View(Skill_Popup skillPopup) : Component
         }
     }
 
-    public void Clear() => Node.DestroyChildren();
+    public void Clear() => skillsContainer.DestroyChildren();
 
     private Skill_View AddEntry(Character_data character)
     {
-        var entry = skillTemplate.Instantiate(Node);
+        var entry = skillPrefab.Instantiate(skillsContainer);
         entry.SetSkillPopup(skillPopup, character, character.IsUnlocked);
         return entry;
     }

@@ -21,15 +21,14 @@ public sealed partial class DraftAvailablePickView : Component
             return;
         }
 
-        var art = Assets_ReferencesManager.Instance;
-        var rarity = art.GetRarityAssets(character.rarity);
+        var rarity = character.RarityArt;
         characterId = character.id;
-        characterImage.Sprite = art.GetCharacterRosterPortrait(character.id);
-        frame.Sprite = rarity?.frame_square;
-        niche.Sprite = rarity?.backgroundAvatar;
-        card.Sprite = rarity?.backgroundRoster;
-        element.Sprite = art.elementsList.Find(entry => entry.element == character.basicElement)?.icon;
-        classIcon.Sprite = art.classList.Find(entry => entry.charClass == character.primaryClass)?.icon;
+        characterImage.Sprite = Assets_ReferencesManager.Instance.GetCharacterRosterPortrait(character.id);
+        frame.Sprite = rarity.frame_square;
+        niche.Sprite = rarity.backgroundAvatar;
+        card.Sprite = rarity.backgroundRoster;
+        element.Sprite = character.ElementArt.icon;
+        classIcon.Sprite = character.ClassArt.icon;
         heroName.Text = character.Name;
         className.ItemId = $"{character.primaryClass}";
         selectButton.Clicked.Add(SelectPick);
@@ -40,7 +39,7 @@ public sealed partial class DraftAvailablePickView : Component
     {
         isChosen = chosenMark.Active = true;
         face.PunchScale(0.08f, 0.35f);
-        AudioManager.Instance.PlaySound(Assets.Clip("effects/reveal"));
+        Sounds.Play("effects/reveal");
         draftPicksView.SelectDraftPick(characterId).Forget();
     }
 

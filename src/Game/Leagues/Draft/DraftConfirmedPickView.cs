@@ -24,11 +24,10 @@ public sealed class DraftConfirmedPickView : Component
         characterContainer.Active = character is not null;
         if (character is not null)
         {
-            var art = Assets_ReferencesManager.Instance;
-            characterImage.Sprite = art.GetCharacterFragment(character.id);
-            frame.Sprite = art.GetRarityFrame(character.rarity);
-            back.Sprite = art.GetRarityAssets(character.rarity)?.backgroundAvatar;
-            element.Sprite = art.elementsList.Find(entry => entry.element == character.basicElement)?.iconProfile;
+            characterImage.Sprite = character.Face;
+            frame.Sprite = character.RarityArt.frame;
+            back.Sprite = character.RarityArt.backgroundAvatar;
+            element.Sprite = character.ElementArt.iconProfile;
         }
     }
 }

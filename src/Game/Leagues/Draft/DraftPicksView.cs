@@ -145,7 +145,7 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
 
         var current = showing;
         prompt.Text = localizationService.Item("Draft", "complete");
-        AudioManager.Instance.PlaySound(Assets.Clip("effects/rank-up"));
+        Sounds.Play("effects/rank-up");
         PlayFabData.playerDraftRoster = characters;
         await draftView.Register(characters, draftVersion);
         if (IsStill(current))

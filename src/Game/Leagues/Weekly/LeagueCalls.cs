@@ -4,15 +4,8 @@ namespace Vrel.Leagues;
 internal static class LeagueCalls
 {
     public static Task<CloudScriptResultData> Call(
-        this ICloudScriptProcessor processor, string functionName, object? parameters = null)
-    {
-        var request = new Solmarch.ExecuteCloudScriptRequest
-        {
-            FunctionName = functionName,
-            FunctionParameter = parameters,
-        };
-        return processor.ExecuteAsync(new CloudScriptRequestData(request), sendSignal: true);
-    }
+        this ICloudScriptProcessor processor, string functionName, object? parameters = null) =>
+        processor.ExecuteAsync(new(functionName, parameters));
 
     /// <summary>Null, after logging <paramref name="error"/>, when the call failed or has no result.</summary>
     public static T? ReadOrLog<T>(this CloudScriptResultData reply, string error)

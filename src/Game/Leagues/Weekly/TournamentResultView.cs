@@ -55,7 +55,7 @@ public sealed partial class TournamentResultView : Component
     {
         if (celebration.Active)
         {
-            AudioManager.Instance.PlaySound(Assets.Clip(panelNewLeague.Active ? "effects/rank-up" : "effects/reward"));
+            Sounds.Play(panelNewLeague.Active ? "effects/rank-up" : "effects/reward");
         }
     }
 }

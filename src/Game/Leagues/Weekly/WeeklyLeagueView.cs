@@ -88,7 +88,7 @@ public abstract partial class WeeklyLeagueView(string screenId) : UI_View, ITour
         rivalsView.Hide();
         tournamentRewardsPopup.Show(false);
         tournamentResultView.Hide();
-        Node.Active = false;
+        Node.Active = showResult = false;
     }
 
     public override void Back() => Hide();
