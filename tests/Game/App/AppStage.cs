@@ -2,6 +2,7 @@ using Autofac;
 using Helmbright.Backend;
 using Helmbright.Resources;
 using Microsoft.Extensions.Time.Testing;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vrel.App;
 using Vrel.Backend;
@@ -119,6 +120,13 @@ public abstract class AppStage : IBackendTransport, IDisposable
     {
         RunUntil(() => task.IsCompleted);
         return task.Result;
+    }
+
+    /// <summary>Answers the next call of a function with this result, or with none.</summary>
+    protected void StageResult(string function, string? json)
+    {
+        var data = new { FunctionName = function, FunctionResult = json is null ? null : JToken.Parse(json) };
+        StagedReplies[function] = JsonConvert.SerializeObject(new { code = 200, data });
     }
 
     protected void Press(string name)

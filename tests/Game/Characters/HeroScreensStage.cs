@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Vrel.Backend;
 using Vrel.Characters;
 using Vrel.Engine;
@@ -40,11 +38,5 @@ public abstract class HeroScreensStage : AppStage
         Profile.SetCharData(hero);
         Profile.Show();
         Run(0.1f);
-    }
-
-    protected void StageResult(string function, string? json)
-    {
-        var data = new { FunctionName = function, FunctionResult = json is null ? null : JToken.Parse(json) };
-        StagedReplies[function] = JsonConvert.SerializeObject(new { code = 200, data });
     }
 }

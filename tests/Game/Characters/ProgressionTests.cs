@@ -1,5 +1,6 @@
 using Vrel.Backend;
 using Vrel.Characters;
+using Vrel.Engine;
 using Vrel.Model;
 
 namespace Vrel.Tests.Game.Characters;
@@ -47,6 +48,33 @@ public sealed class ProgressionTests : HeroScreensStage
         Run(0.1f);
 
         Assert.Equal([Batch], Calls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_levels_of_a_press_still_held_are_kept_when_the_game_or_the_scene_ends(bool quit)
+    {
+        Open(Hero("bramble"));
+        Find<CharacterLevelUpButton>().OnPointerDown(default);
+        Run(1);
+        var level = Hero("bramble").level;
+        Assert.True(level > 2);
+
+        if (quit)
+        {
+            Stage.RaiseQuit();
+            Assert.Equal([Batch], Calls);
+        }
+
+        Screens.Destroy();
+        Run(0.1f);
+        Assert.Equal([Batch], Calls);
+
+        PlayFabManager.RestartGame();
+        RunUntil(() => !IsHome);
+        RunUntil(() => IsHome);
+        Assert.Equal(level, Hero("bramble").level);
     }
 
     [Fact]

@@ -44,14 +44,28 @@ public sealed class ScrapDealerTests : HeroScreensStage
         Assert.Equal(gold + 1200, PlayFabData.currencies.GetCurrency(CurrencyCodes.Gold));
     }
 
-    [Fact]
-    public void A_video_watched_after_the_scene_has_gone_resets_nobody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_after_the_window_has_gone_resets_nobody(bool closedWhileOpening)
     {
         Hero("bramble").level = 3;
         OpenDealer();
         Choose();
-        Screens.Destroy();
-        Run(0.1f);
+        if (closedWhileOpening)
+        {
+            var window = Find<ScrapDealerWindow>();
+            window.Hide().Forget();
+            Run(1);
+            window.Show().Forget();
+            window.Hide().Forget();
+        }
+        else
+        {
+            Screens.Destroy();
+        }
+
+        Run(1);
 
         var (ads, watched) = (Resolve<IAdsService>(), false);
         ads.OnCompleted += (_, _) => watched = true;

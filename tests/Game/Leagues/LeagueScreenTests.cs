@@ -1,0 +1,124 @@
+using Helmbright.Signals;
+using Vrel.Backend;
+using Vrel.Domain.Signals;
+using Vrel.Engine;
+using Vrel.Leagues;
+using Vrel.Model;
+using Vrel.Tests.Game.App;
+using Vrel.Ui;
+
+namespace Vrel.Tests.Game.Leagues;
+
+public sealed class LeagueScreenTests : AppStage
+{
+    private const string Choices = "{pendingPicks: ['char_pip', 'char_zero'], confirmedPicks: []}";
+    private const string AllPicked = "{confirmedPicks: ['char_pip', 'char_zero', 'char_abdul', 'char_lumen', 'x']}";
+
+    private readonly HomeScreen home;
+
+    public LeagueScreenTests()
+    {
+        LaunchToHome();
+        LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
+        Show(HomeScreen.Build(out home));
+        Run(0.2f);
+        Calls.Clear();
+    }
+
+    [Fact]
+    public void A_first_draft_draws_its_choices_and_a_failed_pick_offers_them_again()
+    {
+        StageResult("GetDraftPicks", Choices);
+        var draft = OpenDraft(picks: "null");
+        var choice = draft.Node.Find("Choice")!.Require<Button>();
+
+        StageResult("SelectDraftPick", null);
+        StageDraft(Choices);
+        choice.Clicked.Invoke();
+        Assert.False(choice.Interactable);
+        Run(0.5f);
+
+        Assert.Equal(["GetDraftData", "GetDraftPicks", "SelectDraftPick", "GetDraftData"], Calls);
+        Assert.True(draft.Node.Find("Choice")!.Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_registration_that_keeps_failing_is_tried_once_for_each_visit()
+    {
+        StageResult("RegisterPlayerInDraft", null);
+        var draft = OpenDraft(AllPicked, seconds: 0.05f);
+        RunUntil(() => Calls.Contains("RegisterPlayerInDraft"));
+        StageDraft(AllPicked);
+        Run(1);
+
+        Assert.Equal(2, Calls.Count(call => call == "GetDraftData"));
+        Assert.Single(Calls, "RegisterPlayerInDraft");
+        Assert.Equal(5, PlayFabData.playerDraftRoster.Length);
+        Assert.False(draft.Node.Find("Picks")!.Active);
+    }
+
+    [Fact]
+    public void Too_few_heroes_get_a_notice_and_a_destroyed_screen_hears_no_refresh()
+    {
+        var draft = OpenDraft(picks: "null", rosterMinSize: 3);
+        Assert.True(draft.Node.Find("NotEnoughHeroes")!.Active);
+
+        draft.Node.Destroy();
+        Run(0.1f);
+        Resolve<ISignalBus>().Publish(new TournamentRefreshSignal());
+        Run(0.1f);
+
+        Assert.Equal(["GetDraftData"], Calls);
+    }
+
+    [Fact]
+    public void A_shorter_leaderboard_keeps_none_of_last_weeks_rows()
+    {
+        var view = Show(TournamentView.Build(home.tournament)).Require<TournamentView>();
+        foreach (var rows in (int[])[3, 1])
+        {
+            view.SetTournamentData(new()
+            {
+                tournamentLeaderboard = [.. Enumerable.Range(0, rows).Select(_ => new TournamentPlayerEntry())],
+            });
+            Run(0.1f);
+        }
+
+        Assert.Single(view.Node.Find("Leaderboard")!.FindAll<TournamentInfoRankingView>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_new_arena_place_shows_its_own_reward_and_an_empty_inventory_wipes_no_wallet()
+    {
+        var gold = PlayFabData.currencies.Gold;
+        StageResult("GetArenaPlayer", "{StatValue: 9, Position: 0}");
+        StageResult("getPlayerInventory", "{}");
+        var arena = Show(ArenaMode_View.Build(home.arena));
+        Run(0.3f);
+
+        var coins = PlayFabData.arenaRewards[0].reward.GetCurrency(CurrencyCodes.ArenaCoins);
+        Assert.Contains(
+            arena.Find("Hall")!.FindAll<Label>(includeInactive: true), label => label.Text == $"{coins}");
+        Assert.Equal(gold, PlayFabData.currencies.Gold);
+    }
+
+    private DraftView OpenDraft(string picks, int rosterMinSize = 2, float seconds = 0.5f)
+    {
+        StageDraft(picks, rosterMinSize);
+        Stage.Step(0);
+        var draft = Show(DraftView.Build(home.draft)).Require<DraftView>();
+        draft.Show();
+        Run(seconds);
+        return draft;
+    }
+
+    private void StageDraft(string picks, int rosterMinSize = 2) => StageResult(
+        "GetDraftData",
+        $$"""
+        {
+            draftSettings: { pickSettings: { rosterMinSize: {{rosterMinSize}}, picks: 5, choicesPerPick: 2 } },
+            playerPicksData: {{picks}},
+            draftPlayer: { StatValue: 0 }
+        }
+        """);
+}
