@@ -43,9 +43,6 @@ public abstract class CampaignStage : AppStage
         PlayFabData.UpdateCurrentChaptersProgression(chapter.id, level.id, level, chapter);
     }
 
-    protected void StageResult(string function, string json) => StagedReplies[function] =
-        $"{{code: 200, data: {{FunctionName: '{function}', FunctionResult: {json}}}}}";
-
     protected void OpenMap()
     {
         Press("Campaign");

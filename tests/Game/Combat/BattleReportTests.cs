@@ -83,9 +83,6 @@ public sealed class BattleReportTests : BattleStage
 
     private static bool Shows(string name) => Scenes.Active.Root.Find(name) is { IsActiveInScene: true };
 
-    private void StageResult(string function, string json) => StagedReplies[function] =
-        $"{{code: 200, data: {{FunctionName: '{function}', FunctionResult: {json}}}}}";
-
     private void Replace(Node[] scene)
     {
         Sparring.Clear();
