@@ -27,6 +27,33 @@ public sealed class SwingTests : BattleStage
     }
 
     [Fact]
+    public void AMissileFliesBeforeTheClipsHitAndHurtsOnIt()
+    {
+        var thrower = Swordsman();
+        thrower.id = "char_abdul";
+        Begin([thrower], [Dummy()]);
+        var hit = Hero().GetAnimationClip("attack")!.Events.Single().Time;
+
+        RunUntil(() => Hero().Node.Find<Missile>() is not null);
+        Assert.Equal(0, DamageDone);
+
+        RunUntil(() => DamageDone > 0);
+        Assert.InRange(Hero().Animator.StateTime, hit, hit + Frame);
+        Assert.Null(Hero().Node.Find<Missile>());
+    }
+
+    [Fact]
+    public void NoCutInPlaysWhileTheLastEnemyFalls()
+    {
+        Enemy().TakeDamage(100_000, false);
+        Hero().PrepareSpecialSkill();
+
+        RunUntil(() => CombatManager.SpecialSkillActive || CombatManager.CombatFinished);
+
+        Assert.False(CombatManager.SpecialSkillActive);
+    }
+
+    [Fact]
     public void ABlindSwingMissesAndEarnsNoEnergy()
     {
         Put(Hero(), Condition("Blind"));
@@ -77,10 +104,21 @@ public sealed class SwingTests : BattleStage
     public void ARestartedEffectKeepsItsPace()
     {
         var (slot, atlas) = (Enemy().vfx_hit, new SpriteAtlas("heal", Assets.SpritesIn("effects/heal")));
-        slot.SetAndRun(atlas, default, 0, new(1));
-        slot.SetAndRun(atlas, default, 0, new(1));
+        slot.SetAndRun(atlas, default, 0, new(1), flip: false);
+        slot.SetAndRun(atlas, default, 0, new(1), flip: false);
 
         Assert.InRange(RunUntil(() => !slot.Node.Active), atlas.Sprites.Count / slot.fps - Frame, 1);
+    }
+
+    [Fact]
+    public void NumbersThatComeTogetherDoNotCoverEachOther()
+    {
+        Array.ForEach([100, 200, 300], damage => Enemy().TakeDamage(damage, false));
+        Run(0.3f);
+
+        var heights = Enemy().Node.FindAll<InfoPopup>().ConvertAll(text => text.Node.GlobalPosition.Y);
+        Assert.Equal(3, heights.Count);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 32, 80));
     }
 
     private static Character_data Swordsman()

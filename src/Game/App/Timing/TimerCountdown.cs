@@ -16,6 +16,8 @@ public sealed class TimerCountdown : Component
 
     public event CountdownEndAction? OnCountdownEnd;
 
+    public float SecondsLeft => currentTimer;
+
     /// <summary>Refills the time, and neither starts nor stops it.</summary>
     public void Reset()
     {

@@ -23,7 +23,7 @@ public sealed partial class Affinity_View
                 Kit.Frame(Kit.Heading(("Party", "affinity")), 1240, Close,
                     rows,
                     Kit.Caption(("Party", "affinity_hint"))))
-                .Set<Modal>(modal => modal.Layer = BattleLayers.Menus).Ref(out view.canvasPopup))
+                .Ref(out view.canvasPopup))
             .With(view);
 
         void Close() => view.canvasPopup.Active = false;

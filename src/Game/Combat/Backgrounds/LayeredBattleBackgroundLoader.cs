@@ -3,17 +3,26 @@ namespace Vrel.Combat;
 /// <summary>Warms a battle background's sprites ahead of the scene that shows them.</summary>
 public sealed class LayeredBattleBackgroundLoader
 {
-    /// <summary>Skips the sprites whose loads others have started.</summary>
     /// <returns>Whether the registry had a background to give.</returns>
-    public async Task<bool> LoadBackgroundAsync(string? backgroundName)
+    public Task<bool> LoadBackgroundAsync(string? backgroundName) =>
+        SetBackground(Assets_ReferencesManager.Instance.GetLayeredBackgroundData(backgroundName ?? ""));
+
+    public async Task<bool> SetBackground(LayeredBackgroundData? backgroundData)
     {
-        if (Assets_ReferencesManager.Instance.GetLayeredBackgroundData(backgroundName ?? "") is not { } data)
+        if (backgroundData is null)
         {
             return false;
         }
 
-        AssetReference<Sprite>[] sprites = [.. data.BG_Back, .. data.BG_Middle, .. data.BG_Front, .. data.FG];
-        await Task.WhenAll(sprites.Where(sprite => !sprite.IsRequested).Select(sprite => sprite.LoadAsync()));
+        var (back, middle, front, foreground) = backgroundData;
+        await Task.WhenAll(new[] { back, middle, front, foreground }.Select(LoadBackgroundSpritesAsync));
+        return true;
+    }
+
+    /// <summary>Skips the sprites whose loads others have started.</summary>
+    public async Task<bool> LoadBackgroundSpritesAsync(AssetReference<Sprite>[] bgReferences)
+    {
+        await Task.WhenAll(bgReferences.Where(sprite => !sprite.IsRequested).Select(sprite => sprite.LoadAsync()));
         return true;
     }
 }

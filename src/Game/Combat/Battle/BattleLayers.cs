@@ -12,9 +12,9 @@ public static class BattleLayers
 
     public const int Spotlight = 90;
     public const int Missiles = 105;
-    public const int CutIn = 150;
-    public const int SkillEffects = 1000;
 
-    /// <summary>For popups that open while effects are playing.</summary>
-    public const int Menus = 1100;
+    /// <summary>Over every fighter, but under the numbers, which an effect would hide just as they appear.</summary>
+    public const int SkillEffects = 108;
+
+    public const int CutIn = 150;
 }

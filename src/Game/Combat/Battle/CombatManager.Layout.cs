@@ -22,21 +22,23 @@ public partial class CombatManager
         Shade(Palette.Scrim).Named("Spotlight").Sorted(BattleLayers.Spotlight).With(new Entrance()).Hidden()
             .Ref(out backgroundSpecialSkill),
         AllyDeadEffect.Build().Sorted(BattleLayers.CutIn),
+        Row(20, Kit.Icon("icons/timer", 110), Kit.Display(("Battle", "time_out"))).Named("TimeOut").Moved(0, 250)
+            .Sorted(BattleLayers.CutIn).With(new Entrance { FromScale = 1.8f }).Hidden().Ref(out timeOutCall),
         SpecialSkillAnimationView.Build().Ref(out specialSkillAnimationView),
         Hud(title).Sorted(Layers.Screens).Ref(out hud),
         Curtain.Build(),
-        UiShell.Build(EconomyBarSettings.Empty, Pause),
+        UiShell.Build(EconomyBarSettings.Empty, Pause).Ref(out economyBar),
         PauseMenu.Build(GoBackHome).Ref(out pauseMenuCanvas),
         DefeatScreen().Ref(out defeatCanvas),
         LocalVictoryScreen().Ref(out victoryCanvas),
         ReportFailedPopup().Ref(out reportFailedCanvas),
         Dialogue_View.Build().Ref(out dialogueView),
         Rewards_View.Build().Ref(out rewardsView),
-        RateGameView.Build(),
+        RateGameView.Build().Ref(out rateGameView),
         ArenaResultPopup.Build(GoBackHome).Ref(out arenaResultPopup),
         ResultExtras().Ref(out resultExtras),
         StatisticsPopup.Build(this).Ref(out statisticsPopup))
-        .With(out timeManager).With(new Skills_VFXController()).With(this);
+        .With(out timeManager).With(new Skills_VFXController()).With(new FloatingTexts()).With(this);
 
     private Node Hud(Node title) => Group("Hud",
         Row(16,
@@ -44,9 +46,7 @@ public partial class CombatManager
             Kit.Pill(title.AtMost(440)).Tall(72))
             .At(Anchor.TopLeft, 28, 22),
         Affinity_View.Build(playerFormation, enemyFormation, gap: 310, top: 8).Ref(out affinityPanel),
-        Row(14, Kit.Icon("icons/timer", 56), Kit.Title(out var clock).Wide(150)).Named("Clock")
-            .Sized(280, 100).Padded(0, 0, 0, 14).On("battle/plate").At(Anchor.Top)
-            .With(timeLimitCountdown = new TimerCountdown { lbl_timer = clock }),
+        BattleClock.Build(out timeLimitCountdown).At(Anchor.Top),
         ModeToggles.Build().At(Anchor.TopRight, 28, 22),
         Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("battle/tray")
             .At(Anchor.Bottom, 0, -260).With(new ActiveSkillsView()));
@@ -55,7 +55,9 @@ public partial class CombatManager
         Column(20,
             Kit.Icon("guide/embarrassed", 340).With(new Sway { Shift = new(0, 5), Period = 2.4f }),
             Kit.Display(("Battle", "defeat")).Tinted(Palette.Danger),
-            Kit.Panel(0, Kit.Body(("Battle", "defeat_hint")).FillWidth()).Wide(1080),
+            Kit.Panel(0,
+                Kit.Body(("Battle", "defeat_hint")).FillWidth().Ref(out defeatHint),
+                Kit.Body(("Battle", "time_out_hint")).FillWidth().Ref(out timeOutHint)).Wide(1080),
             Row(32,
                 Kit.Button("Home", ("Battle", "home"), Tone.Panel).OnClick(GoBackHome),
                 Kit.Button("Roster", ("Battle", "roster"), Tone.Secondary).OnClick(GoToRoster),

@@ -10,6 +10,8 @@ public partial class CombatManager
 
     private Rewards_View rewardsView = null!;
     private ArenaResultPopup arenaResultPopup = null!;
+    private Node defeatHint = null!;
+    private Node timeOutHint = null!;
     private Node resultExtras = null!;
     private Node mvpPanel = null!;
     private Node statisticsPopup = null!;
@@ -136,6 +138,8 @@ public partial class CombatManager
     {
         yield return Wait.RealSeconds(waitTime);
         timeManager.SetSpeed(1);
+        (timeOutHint.Active, defeatHint.Active) = (timeOutCall.Active, !timeOutCall.Active);
+        timeOutCall.Active = false;
         hud.Active = false;
         if (victory)
         {

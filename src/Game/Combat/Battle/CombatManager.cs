@@ -12,6 +12,8 @@ public partial class CombatManager : Component
 
     public Formation playerFormation = null!;
     public Formation enemyFormation = null!;
+    public EconomyBarController economyBar = null!;
+    public RateGameView rateGameView = null!;
 
     protected Dialogue? preCombatDialogue;
     protected Dialogue? postCombatDialogue;
@@ -25,6 +27,7 @@ public partial class CombatManager : Component
     private Node victoryMVPCharacterContainer = null!;
     private Node hud = null!;
     private Node defeatCanvas = null!;
+    private Node timeOutCall = null!;
     private Node pauseMenuCanvas = null!;
     private Button pauseButton = null!;
     private Node affinityPanel = null!;
@@ -138,14 +141,14 @@ public partial class CombatManager : Component
 
     protected override void OnEnable()
     {
-        timeLimitCountdown.OnCountdownEnd += Defeat;
+        timeLimitCountdown.OnCountdownEnd += TimeOut;
         playerFormation.OnFormationKilled += Defeat;
         enemyFormation.OnFormationKilled += Victory;
     }
 
     protected override void OnDisable()
     {
-        timeLimitCountdown.OnCountdownEnd -= Defeat;
+        timeLimitCountdown.OnCountdownEnd -= TimeOut;
         playerFormation.OnFormationKilled -= Defeat;
         enemyFormation.OnFormationKilled -= Victory;
     }
@@ -203,6 +206,13 @@ public partial class CombatManager : Component
         await VFXProvider.LoadEffectsOf(fighters.Select(fighter => fighter.stats));
         vfxAssetsReady = true;
         UI_LoadingPopup.Instance.Hide(unlock: true);
+    }
+
+    // A defeat with heroes still standing needs its reason given.
+    private void TimeOut()
+    {
+        timeOutCall.Active = !ending;
+        Defeat();
     }
 
     private void RemoveAffinityBonuses()

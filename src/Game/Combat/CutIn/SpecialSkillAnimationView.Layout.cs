@@ -2,8 +2,8 @@ namespace Vrel.Combat;
 
 public sealed partial class SpecialSkillAnimationView
 {
-    private const float FigureX = -500;
-    private const float CaptionX = 330;
+    private const float FigureX = -560;
+    private const float CaptionX = 310;
 
     public static Node Build()
     {
@@ -20,7 +20,7 @@ public sealed partial class SpecialSkillAnimationView
                     Kit.Icon(out view.skillIcon, 150),
                     Column(-10,
                         Kit.Title(out view.heroName).Tinted(Palette.Light),
-                        Kit.Display(out view.skillName).AtMost(860)).Aligned(Anchor.Left))
+                        Kit.Display(out view.skillName).AtMost(800)).Aligned(Anchor.Left))
                     .Moved(0, 24).Rotated(4).Ref(out view.caption))
                 .Moved(0, 130).Ref(out view.banner))
             .Sorted(BattleLayers.CutIn).Ref(out fx.fxCanvas).With(fx).With(view).Hidden();

@@ -5,23 +5,24 @@ namespace Vrel.Combat;
 /// </summary>
 public sealed class SkillVFX
 {
-    public required string skillId;
+    /// <summary>Matched by its id, since every character has skill records of its own.</summary>
+    public required Skill skill;
 
     public AssetReference<SpriteAtlas>? targetVFX;
-    public Vector2 targetPosition;
+    public Vector2 targetPosition = Flipbook.AboveFeet;
     public float targetRotation;
     public Vector2 targetScale = Vector2.One;
-
-    /// <summary>
-    /// Takes the place of <see cref="targetVFX"/> on the user's side, for a skill that harms and helps.
-    /// </summary>
-    public AssetReference<SpriteAtlas>? allyVFX;
+    public float targetDelay;
 
     public AssetReference<SpriteAtlas>? selfVFX;
-    public Vector2 selfPosition;
+    public Vector2 selfPosition = Flipbook.AboveFeet;
     public float selfRotation;
     public Vector2 selfScale = Vector2.One;
+    public float selfDelay;
+
+    /// <summary>Takes this record's place for targets on the user's side, when a skill both harms and helps.</summary>
+    public SkillVFX? onAllies;
 
     public IEnumerable<AssetReference<SpriteAtlas>> References =>
-        new[] { selfVFX, targetVFX, allyVFX }.OfType<AssetReference<SpriteAtlas>>();
+        new[] { selfVFX, targetVFX, onAllies?.targetVFX }.OfType<AssetReference<SpriteAtlas>>();
 }

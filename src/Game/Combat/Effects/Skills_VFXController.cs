@@ -5,14 +5,22 @@ namespace Vrel.Combat;
 /// <summary>Starts a skill's effects on the fighters when its swing lands.</summary>
 public sealed class Skills_VFXController : Component
 {
+    // The records' own delays are not waited for: an effect belongs on the hit.
+    private const float Delay = 0;
+
     private static readonly Vector2 SpecialJolt = new(0.06f, -0.12f);
+
+    private static Skills_VFXData? skillsVFXData;
 
     [Inject] private readonly IVFXProvider vfxProvider = null!;
 
     /// <summary>The controller of the running battle.</summary>
     public static Skills_VFXController? Instance { get; private set; }
 
-    public SkillVFX? FindVFX(Skill skill) => vfxProvider.FindVFX(skill);
+    /// <summary>The slot that every fighter carries for these effects.</summary>
+    public static Template<VFX_AtlasAnimation> skillVFXPrefab { get; } = new(VFX_AtlasAnimation.Build);
+
+    public static SkillVFX? FindVFX(Skill skill) => skillsVFXData?.Find(skill);
 
     public void RunSkillVFX(Skill skill, CharacterIA selfTarget, CharacterIA?[]? targets)
     {
@@ -21,19 +29,11 @@ public sealed class Skills_VFXController : Component
             return;
         }
 
-        Run(effects.selfVFX, selfTarget, effects.selfPosition, effects.selfRotation, effects.selfScale);
+        RunSkillVFX(effects, self: true, selfTarget);
         foreach (var target in (targets ?? []).OfType<CharacterIA>().Distinct())
         {
-            if (target.isEnemy == selfTarget.isEnemy && effects.allyVFX is not null)
-            {
-                Run(effects.allyVFX, target, effects.selfPosition, effects.selfRotation, effects.selfScale);
-            }
-            else
-            {
-                // Effects are drawn for a blow that comes from the left.
-                var scale = effects.targetScale * new Vector2(selfTarget.isEnemy ? -1 : 1, 1);
-                Run(effects.targetVFX, target, effects.targetPosition, effects.targetRotation, scale);
-            }
+            var isAlly = target.isEnemy == selfTarget.isEnemy;
+            RunSkillVFX(isAlly ? effects.onAllies ?? effects : effects, self: false, target);
         }
 
         if (skill == selfTarget.SpecialSkill && skill.CurrentSkillTier.damageEffects.Length > 0)
@@ -42,23 +42,37 @@ public sealed class Skills_VFXController : Component
         }
     }
 
-    protected override void OnStart() => Instance = this;
+    public void RunSkillVFX(SkillVFX? skillVFX, bool self, CharacterIA? target)
+    {
+        if (skillVFX is null || target is null
+            || GetVFXAssetsData(self ? skillVFX.selfVFX : skillVFX.targetVFX) is not { } atlas)
+        {
+            return;
+        }
+
+        // A target's effect is drawn for a blow that comes from the left.
+        var facing = new Vector2(target.isEnemy ? 1 : -1, 1);
+        var (position, rotation, scale) = self
+            ? (skillVFX.selfPosition, skillVFX.selfRotation, skillVFX.selfScale)
+            : (skillVFX.targetPosition, skillVFX.targetRotation, skillVFX.targetScale * facing);
+        StartRoutine(WaitAndRunSkillVFX(target.vfx_hit, atlas, position, rotation, scale, Delay));
+    }
+
+    protected override void OnStart()
+    {
+        Instance = this;
+        skillsVFXData = Assets_ReferencesManager.Instance.skillsVFX;
+    }
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
 
     private static IEnumerator WaitAndRunSkillVFX(
-        VFX_AtlasAnimation anim, SpriteAtlas vfxData, Vector2 position, float rotation, Vector2 scale)
+        VFX_AtlasAnimation anim, SpriteAtlas vfxData, Vector2 position, float rotation, Vector2 scale, float delay)
     {
-        yield return null;
-        anim.SetAndRun(vfxData, position, rotation, scale);
+        yield return Wait.Seconds(delay);
+        anim.SetAndRun(vfxData, position, rotation, scale, flip: false);
     }
 
-    private void Run(
-        AssetReference<SpriteAtlas>? reference, CharacterIA target, Vector2 position, float rotation, Vector2 scale)
-    {
-        if (reference is { Key: not "" } && vfxProvider.GetVFXData(reference.Key) is { } atlas)
-        {
-            StartRoutine(WaitAndRunSkillVFX(target.vfx_hit, atlas, position, rotation, scale));
-        }
-    }
+    private SpriteAtlas? GetVFXAssetsData(AssetReference<SpriteAtlas>? reference) =>
+        reference is { Key: not "" } ? vfxProvider.GetVFXData(reference.Key) : null;
 }

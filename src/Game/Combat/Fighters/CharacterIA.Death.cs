@@ -33,8 +33,6 @@ public sealed partial class CharacterIA
             myEnergy.Enabled = false;
         }
 
-        // The victim of a special falls at once, although the spotlight holds everyone else still.
-        m_animator.Speed = 1;
         m_animator.SetTrigger(FighterAnimator.deathTrigger);
         char_shadow.Active = false;
         boss_aura.Active = false;

@@ -8,6 +8,7 @@ public sealed partial class CharacterIA
     private readonly Template<UI_SkillCondition> ui_skillConditionItem = new(UI_SkillCondition.Build);
 
     private Canvas uiCanvas = null!;
+    private Image sideRing = null!;
     private HealthBar healthBar = null!;
     private EnergyBar energyBar = null!;
     private Node ui_characterInfoPanel = null!;
@@ -26,10 +27,15 @@ public sealed partial class CharacterIA
     public void ShowBattleUI(bool bars, bool infoPanel)
     {
         healthBar.Node.Parent!.Active = bars;
+        ui_skillConditions.Active = bars;
+        sideRing.Enabled = bars;
+        sideRing.Color = isEnemy ? Palette.Danger : Palette.Gem;
         healthBar.ShowSide(isEnemy);
         popupsHandler.ShowSide(isEnemy);
         ui_characterInfoPanel.Active = infoPanel;
     }
+
+    public void SetOverheadAlpha(float alpha) => uiCanvas.Node.Alpha = alpha;
 
     public void SetAsRequired() => ui_requiredText.Node.Active = true;
 

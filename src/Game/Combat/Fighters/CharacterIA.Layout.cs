@@ -23,24 +23,26 @@ public sealed partial class CharacterIA
         var popups = fighter.popupsHandler = CharacterPopupsHandler.Styled();
 
         var body = Point("Body",
+            Point("Streaks", Picture("battle/streaks").Moved(-200, 110)).Hidden().Ref(out var streaks),
             Flipbook.Looping("effects/aura").Hidden().Ref(out fighter.boss_aura),
             Figure(out fighter.skeleton, FigureSize, rig.Name),
             Flipbook.Looping("effects/stun").Moved(0, height - 260).Hidden().Ref(out signs.stars),
-            Kit.Icon("battle/bubble", 300).Moved(0, 120).With(new Sway { Swell = 0.03f })
-                .Hidden().Ref(out signs.bubble))
+            Kit.Icon("battle/bubble", 270).Moved(0, 115).Do(bubble => bubble.Alpha = 0.65f)
+                .With(new Sway { Swell = 0.03f }).Hidden().Ref(out signs.bubble))
             .Sorted(BodyOrder).With(out fighter.m_vehicle);
-        var motion = new FighterMotion(fighter, style, body);
+        var motion = new FighterMotion(fighter, style, body) { streaks = streaks };
 
         return Point(rig.Name,
             fighter.Overhead(resizer).Moved(0, height + 6),
-            Kit.Icon("kit/shadow", 190).Sorted(BodyOrder - 1).Ref(out fighter.char_shadow),
+            Kit.Icon("kit/shadow", 190).Containing(Picture(out fighter.sideRing, "battle/stand"))
+                .Sorted(BodyOrder - 1).Ref(out fighter.char_shadow),
             body,
             Group("Touch").Sized(170, height).At(Anchor.Bottom).With(out input.interactableArea),
             Flipbook.Once("effects/hit").Sorted(BattleLayers.Missiles).Hidden().Ref(out fighter.fx_hit),
-            Point("Effects", VFX_AtlasAnimation.Build().Ref(out fighter.skillEffectSlot)),
-            Point("CombatText").Moved(0, height + 40)
+            Point("Effects", Skills_VFXController.skillVFXPrefab.Build().Ref(out fighter.skillEffectSlot)),
+            Point("CombatText").Moved(0, height + 56)
                 .Ref(out popups.ui_combatTextSpawnPos).Ref(out resizer.combatText),
-            Point("StatusText").Moved(0, 44).Scaled(0.66f)
+            Point("StatusText").Moved(0, 14).Scaled(0.66f)
                 .Ref(out popups.ui_conditionTextSpawnPos).Ref(out resizer.statusText))
             .With(fighter.m_animator = FighterAnimator.Create(fighter.skeleton, style))
             .With(out fighter.myHealth).With(out fighter.myEnergy).With(out fighter.m_hitEffects)

@@ -111,7 +111,7 @@ public sealed partial class CharacterIA : Component
 
     public void StopAnimator(CharacterIA attacker)
     {
-        if (attacker != this && !IsDead)
+        if (attacker != this)
         {
             m_animator.Speed = 0;
         }
@@ -122,6 +122,7 @@ public sealed partial class CharacterIA : Component
     public void StopFighting()
     {
         myEnergy.Enabled = false;
+        ShowBattleUI(bars: false, infoPanel: false);
         if (isEnemy != CombatManager.CombatWin)
         {
             m_animator.SetTrigger(FighterAnimator.CheerTrigger);
@@ -185,7 +186,9 @@ public sealed partial class CharacterIA : Component
         }
 
         ReduceCooldowns();
-        if (waitingForSpecial)
+
+        // The last opponent takes a moment to fall, and a cut-in against an empty field would only hold up the result.
+        if (waitingForSpecial && !busyAttacking && CombatManager.Instance.OpponentsOf(this).CharactersAlive > 0)
         {
             UseSpecialSkill();
         }

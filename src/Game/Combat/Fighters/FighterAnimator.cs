@@ -44,13 +44,19 @@ public static class FighterAnimator
             AnimatorState.Playing(CheerState, puppet, "H1") with { Exits = [death], Next = IdleState },
             AnimatorState.Playing(DeathState, puppet, DeathClip));
 
-        // A clip's hit is the moment of release, so what is thrown lands that much later.
         AnimatorState Swing(string name, string clip, SwingStyle swing)
         {
             var state = AnimatorState.Playing(name, puppet, clip);
-            var events = state.Events.Select(each => each with { Time = each.Time + swing.FlightTime }).ToArray();
-            var length = MathF.Max(state.Length, events[^1].Time);
-            return state with { Events = events, Length = length, Exits = [death], Next = IdleState };
+            var hit = HitTimeOf(state);
+            var release = swing.ReleaseTime(hit);
+            return state with { Exits = [death], Next = IdleState, Sample = time => state.Sample!(PoseTime(time)) };
+
+            // A missile has to leave early to arrive on the hit, so its wind-up is hurried and the recovery drawn out.
+            float PoseTime(float time) => time < release
+                ? hit * time / release
+                : float.Lerp(hit, state.Length, (time - release) / (state.Length - release));
         }
     }
+
+    public static float HitTimeOf(AnimatorState swing) => swing.Events.First(each => each.Name == HitEvent).Time;
 }

@@ -9,14 +9,23 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
     private const float RunSeconds = 0.3f;
     private const float LingerSeconds = 0.14f;
     private const float HopHeight = 46;
-    private const float Reach = 175;
+    private const float Reach = 215;
     private const float ChestHeight = 125;
+
+    // Runners from different cells stop at different places, so that several at one target do not stand in a heap.
+    private const float ReachPerColumn = 30;
+    private const float LaneOffset = 22;
+    private const float AwayAlpha = 0.35f;
+
+    internal Node streaks = null!;
 
     private readonly List<Missile> missiles = [];
 
     private AnimatorState? state;
     private SwingStyle? swing;
+    private float hit;
     private CharacterIA[] targets = [];
+    private Vector2 standOff;
     private Vector2 destination;
     private Vector2 offset;
     private bool released;
@@ -35,14 +44,15 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
 
         if (swing is not null && targets.Length > 0)
         {
-            var (time, hit) = (animator.StateTime, animator.State.Events[0].Time);
+            var time = animator.StateTime;
             if (swing.Dash)
             {
-                Dash(time, hit, animator.State.Length);
+                Dash(time, animator.State.Length);
             }
             else if (swing.Missile is not null)
             {
-                Throw(swing, (time - hit) / swing.FlightTime + 1);
+                var release = swing.ReleaseTime(hit);
+                Throw(swing, (time - release) / (hit - release));
             }
         }
 
@@ -58,8 +68,16 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
             CombatManager.SpecialSkillStateName => style.Special,
             _ => null,
         };
-        targets = swing is null ? [] : Opponents();
+        if (swing is not null)
+        {
+            var (column, row) = CombatManager.Instance.AlliesOf(fighter).GetPosition(fighter) ?? new(0, 0);
+            standOff = new(Reach + column * ReachPerColumn, row == 0 ? LaneOffset : -LaneOffset);
+            hit = FighterAnimator.HitTimeOf(next);
+            targets = Opponents();
+        }
+
         released = false;
+        streaks.Active = false;
         DropMissiles();
 
         // A fighter that is cut down in its run falls where it is.
@@ -75,13 +93,13 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
             .Where(target => target.isEnemy != fighter.isEnemy).Distinct(),
     ];
 
-    private void Dash(float time, float hit, float length)
+    private void Dash(float time, float length)
     {
         if (time < hit)
         {
             // The target may be running too. It is met on the way, but never chased back past the start.
             var toTarget = Node.Parent!.ToLocal(targets[0].Node.GlobalPosition) - (Node.LocalPosition - offset);
-            destination = new(Facing * MathF.Max(toTarget.X * Facing - Reach, 0), toTarget.Y * 0.88f);
+            destination = new(Facing * MathF.Max(toTarget.X * Facing - standOff.X, 0), toTarget.Y + standOff.Y);
         }
 
         var going = Math.Clamp((time - hit + RunSeconds) / RunSeconds, 0, 1);
@@ -89,6 +107,13 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
         MoveTo(
             destination * (Ease.InOutSine(going) - Ease.InOutSine(returning)),
             hop: HopHeight * MathF.Sin(returning * MathF.PI));
+        ShowStreaks(MathF.Sin(going * MathF.PI) * MathF.Min(destination.Length() / (2 * Reach), 1));
+    }
+
+    private void ShowStreaks(float strength)
+    {
+        streaks.Active = strength > 0.05f;
+        streaks.Scale = new(Facing * strength, 1);
     }
 
     private void MoveTo(Vector2 to, float hop)
@@ -96,6 +121,9 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
         Node.Position += to - offset;
         offset = to;
         body.Position = body.Position with { Y = hop };
+
+        // Away from its place, a runner's bars would be taken for those of whoever it passes.
+        fighter.SetOverheadAlpha(float.Lerp(1, AwayAlpha, MathF.Min(to.Length() / Reach, 1)));
     }
 
     private void Throw(SwingStyle thrown, float progress)

@@ -21,7 +21,12 @@ public sealed record SwingStyle(
     string? Ally = null,
     float? Scale = null)
 {
-    public float FlightTime => Missile is null ? 0 : Lobbed ? 0.34f : 0.22f;
+    private const float ShortestWindUpShare = 0.42f;
 
     public AudioClip Clip => Assets.Clip($"effects/{Sound}");
+
+    private float FlightTime => Missile is null ? 0 : Lobbed ? 0.34f : 0.22f;
+
+    /// <summary>When in its clip the swing must let go, to arrive on the hit.</summary>
+    public float ReleaseTime(float hitTime) => MathF.Max(hitTime - FlightTime, hitTime * ShortestWindUpShare);
 }

@@ -15,6 +15,7 @@ public sealed class InfoPopup : Component
     private int sortingOrder = 109;
     private Label textMesh = null!;
     private float disappearTimer;
+    private Color textColor;
     private Vector2 moveVector;
 
     public static Node Build() => Kit.Heading(out _).Named("InfoPopup").Sorted(0).With(new InfoPopup());
@@ -24,21 +25,26 @@ public sealed class InfoPopup : Component
         highlight ? fontSize * HighlightSize : fontSize,
         dirMovement,
         randomMovement,
-        highlight ? HighlightColor : textMesh.Color);
+        highlight ? HighlightColor : textColor);
 
     public void Setup(string text, float fontSize, Vector2 dirMovement, bool randomMovement, Color color)
     {
         var size = fontSize * UnitsPerFontSize;
         textMesh.Style = textMesh.Style with { Size = size, Outline = size / 7 };
         textMesh.Text = text;
-        textMesh.Color = color;
+        textMesh.Color = textColor = color;
         disappearTimer = DISAPPEAR_TIMER_MAX;
         Node.Require<Canvas>().SortingOrder = ++sortingOrder;
         moveVector = randomMovement ? dirMovement * Rng.Range(2f, 7f) : dirMovement;
         Node.PunchScale(0.35f, 0.22f, elasticity: 0);
     }
 
-    protected override void OnCreate() => textMesh = Node.Require<Label>();
+    protected override void OnCreate()
+    {
+        textMesh = Node.Require<Label>();
+        textColor = textMesh.Color;
+        Node.GetAbove<FloatingTexts>()?.Add(Node);
+    }
 
     protected override void OnUpdate()
     {
@@ -48,8 +54,8 @@ public sealed class InfoPopup : Component
         disappearTimer -= Time.Delta;
         if (disappearTimer < 0)
         {
-            textMesh.Alpha -= FadeRate * Time.Delta;
-            if (textMesh.Alpha < 0)
+            textMesh.Color = textColor = textColor.WithAlpha(textColor.A - FadeRate * Time.Delta);
+            if (textColor.A < 0)
             {
                 Node.Destroy();
             }

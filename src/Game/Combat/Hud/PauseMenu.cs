@@ -10,7 +10,7 @@ public sealed class PauseMenu : Component
             Row(32,
                 Kit.Button("Leave", ("Battle", "leave"), Tone.Danger).OnClick(leave),
                 Kit.Button("Resume", ("Battle", "resume")).OnClick(menu.Resume)).Padded(0, 12, 0, 0),
-        ]).Set<Modal>(modal => modal.Layer = BattleLayers.Menus);
+        ]);
 
     public void Resume() => Node.Active = false;
 

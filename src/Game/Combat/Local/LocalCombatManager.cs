@@ -9,6 +9,8 @@ public sealed class LocalCombatManager : CombatManager
 {
     private Level? level;
 
+    private static Wait dialogueWaitTime => Wait.RealSeconds(TIME_BETWEEN_DIALOGUE_AND_COMBAT);
+
     public static Node Build(LocalBattle cast, string region, Words title, Level? level = null)
     {
         var manager = new LocalCombatManager { level = level };
@@ -33,7 +35,7 @@ public sealed class LocalCombatManager : CombatManager
         if (preCombatDialogue is not null)
         {
             yield return Wait.Until(() => !dialogueView.Node.Active);
-            yield return Wait.RealSeconds(TIME_BETWEEN_DIALOGUE_AND_COMBAT);
+            yield return dialogueWaitTime;
         }
 
         if (!CombatStarted)

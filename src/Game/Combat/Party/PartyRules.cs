@@ -9,9 +9,9 @@ public static class PartyRules
     public static (Character_data[] Selectable, Character_data[] Unselectable) Split(
         IEnumerable<Character_data> roster, Level level, Character_data[] required)
     {
-        var admitted = roster.Union(required).ToLookup(character =>
-            required.Contains(character) || (HasTraits(character, level) && HasRank(character, level)));
-        return ([.. admitted[true]], [.. admitted[false]]);
+        Character_data[] selectable =
+            [.. roster.Where(character => HasTraits(character, level) && HasRank(character, level)).Union(required)];
+        return (selectable, RemoveRepeatedCharacters(roster, selectable));
     }
 
     /// <summary>Puts the required characters into a saved party, in place of other members when it is full.</summary>
@@ -31,6 +31,9 @@ public static class PartyRules
 
         bool CanMakeWay(Character_data? member) => member is not null && !required.Contains(member);
     }
+
+    private static Character_data[] RemoveRepeatedCharacters(
+        IEnumerable<Character_data> characters, Character_data[] selectable) => [.. characters.Except(selectable)];
 
     private static bool AddCharacterToEmptyPartyPosition(Character_data?[] party, Character_data character)
     {

@@ -7,9 +7,13 @@ public sealed class CharacterIA_EventsHandler : Component
 
     private CharacterIA characterIA = null!;
     private bool dragging;
+    private Vector2 originPoint;
     private Vector2 dragOffset;
 
-    private static PartyDragAndDrop? partyDragAndDrop => PartyDragAndDrop.Instance;
+    private static PartyDragAndDrop? partyDragAndDrop => GetPartyDragAndDrop();
+
+    /// <returns>Null outside the party screen.</returns>
+    public static PartyDragAndDrop? GetPartyDragAndDrop() => PartyDragAndDrop.Instance;
 
     public void HandleOnCharacterClick()
     {
@@ -24,7 +28,8 @@ public sealed class CharacterIA_EventsHandler : Component
         if (partyDragAndDrop is { } controller)
         {
             dragging = true;
-            dragOffset = Node.GlobalPosition - (pointer.Position - pointer.Delta);
+            originPoint = Node.GlobalPosition;
+            dragOffset = originPoint - (pointer.Position - pointer.Delta);
             characterIA.SetSortingOrder(BattleLayers.Missiles);
             controller.SetOriginPoint(characterIA);
         }

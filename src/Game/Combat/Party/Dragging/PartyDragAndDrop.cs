@@ -7,13 +7,15 @@ public sealed partial class PartyDragAndDrop : Component
     private List<CharacterRowDropHandler> floorColliders = [];
     private Sprite inactiveFloor = null!;
     private Sprite activeFloor = null!;
-    private Formation playerFormation = null!;
+    private PartySelection partySelection = null!;
     private int lastPositionIndex = -1;
     private int lastColumnIndex = -1;
     private int lastRowIndex = -1;
 
     /// <summary>That of the open party screen.</summary>
     public static PartyDragAndDrop? Instance { get; private set; }
+
+    private Formation playerFormation => partySelection.playerFormation;
 
     public void SetOriginPoint(CharacterIA character)
     {
@@ -113,7 +115,7 @@ public sealed partial class PartyDragAndDrop : Component
     protected override void OnCreate()
     {
         Instance = this;
-        playerFormation = Node.Require<PartySelection>().playerFormation;
+        partySelection = Node.Require<PartySelection>();
     }
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
