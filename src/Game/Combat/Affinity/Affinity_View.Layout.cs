@@ -29,6 +29,9 @@ public sealed partial class Affinity_View
         void Close() => view.canvasPopup.Active = false;
     }
 
+    // It carries its name, or the second tier would pass for a pause button.
     private static Node Badge(string name, out Button button, out Label numeral) =>
-        Kit.Icon("battle/affinity", 88).Named(name).Containing(Kit.Number(out numeral)).Pressable(out button);
+        Kit.Icon("battle/affinity", 88).Named(name).Pressable(out button).Containing(
+            Kit.Number(out numeral).Tinted(Palette.Brass),
+            Kit.Tag(("Party", "affinity")).At(Anchor.Bottom, 0, -20));
 }

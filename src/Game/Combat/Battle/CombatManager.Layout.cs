@@ -22,7 +22,7 @@ public partial class CombatManager
         Shade(Palette.Scrim).Named("Spotlight").Sorted(BattleLayers.Spotlight).With(new Entrance()).Hidden()
             .Ref(out backgroundSpecialSkill),
         AllyDeadEffect.Build().Sorted(BattleLayers.CutIn),
-        Row(20, Kit.Icon("icons/timer", 110), Kit.Display(("Battle", "time_out"))).Named("TimeOut").Moved(0, 250)
+        Row(20, Kit.Icon("icons/timer", 110), Kit.Display(("Battle", "time_out"))).Named("TimeOut").Moved(0, 330)
             .Sorted(BattleLayers.CutIn).With(new Entrance { FromScale = 1.8f }).Hidden().Ref(out timeOutCall),
         SpecialSkillAnimationView.Build().Ref(out specialSkillAnimationView),
         Hud(title).Sorted(Layers.Screens).Ref(out hud),
@@ -45,7 +45,7 @@ public partial class CombatManager
             Kit.IconButton("Pause", out pauseButton, "icons/pause").OnClick(Pause),
             Kit.Pill(title.AtMost(440)).Tall(72))
             .At(Anchor.TopLeft, 28, 22),
-        Affinity_View.Build(playerFormation, enemyFormation, gap: 310, top: 8).Ref(out affinityPanel),
+        Affinity_View.Build(playerFormation, enemyFormation, gap: 340, top: 8).Ref(out affinityPanel),
         BattleClock.Build(out timeLimitCountdown).At(Anchor.Top),
         ModeToggles.Build().At(Anchor.TopRight, 28, 22),
         Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("battle/tray")

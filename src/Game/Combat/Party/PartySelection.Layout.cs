@@ -26,7 +26,7 @@ public sealed partial class PartySelection
             Group("PartySelection",
                 field,
                 Group("Interface", screen.Summary(), screen.Tray()).Sorted(Layers.Screens),
-                Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 560, top: 14)
+                Affinity_View.Build(screen.playerFormation, screen.enemyFormation, gap: 590, top: 8)
                     .Sorted(Layers.Screens),
                 Dialogue_View.Build().Ref(out screen.dialogueView),
                 screen.RefusedPopup().Ref(out screen.refusedPopup))
