@@ -111,6 +111,18 @@ public sealed class SwingTests : BattleStage
     }
 
     [Fact]
+    public void AHitInTheFrameThatEndsTheSceneIsHarmless()
+    {
+        var enemy = Enemy();
+        Scenes.Active.Root.DestroyChildren();
+
+        enemy.TakeDamage(1, false);
+        Run(Frame);
+
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void NumbersThatComeTogetherDoNotCoverEachOther()
     {
         Array.ForEach([100, 200, 300], damage => Enemy().TakeDamage(damage, false));

@@ -9,7 +9,7 @@ public sealed partial class Affinity_View
         var rows = Column(10,
             AffinityBonus_View.Build(1, "affinity_different", "5", "swamp", "city", "sand", "light", "darkness"),
             AffinityBonus_View.Build(2, "affinity_common", "3", "swamp", "swamp", "swamp"),
-            AffinityBonus_View.Build(3, "affinity_common", "3 + 2", "city", "city", "city", "sand", "sand"),
+            AffinityBonus_View.Build(3, "affinity_two_groups", "3", "city", "city", "city", "sand", "sand"),
             AffinityBonus_View.Build(4, "affinity_common", "4", "light", "light", "light", "light"),
             AffinityBonus_View.Build(5, "affinity_common", "5", "sand", "sand", "sand", "sand", "sand")).FillWidth();
         view.bonusList = rows.FindAll<AffinityBonus_View>();

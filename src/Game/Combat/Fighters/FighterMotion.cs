@@ -11,11 +11,11 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
     private const float HopHeight = 46;
     private const float Reach = 215;
     private const float ChestHeight = 125;
+    private const float AwayAlpha = 0.35f;
 
     // Runners from different cells stop at different places, so that several at one target do not stand in a heap.
-    private const float ReachPerColumn = 30;
-    private const float LaneOffset = 22;
-    private const float AwayAlpha = 0.35f;
+    private const float ReachPerColumn = 45;
+    private static readonly float[] LaneByCell = [15, -15, 65, 45, -45, -55];
 
     internal Node streaks = null!;
 
@@ -70,8 +70,8 @@ public sealed class FighterMotion(CharacterIA fighter, FighterStyle style, Node 
         };
         if (swing is not null)
         {
-            var (column, row) = CombatManager.Instance.AlliesOf(fighter).GetPosition(fighter) ?? new(0, 0);
-            standOff = new(Reach + column * ReachPerColumn, row == 0 ? LaneOffset : -LaneOffset);
+            var cell = CombatManager.Instance.AlliesOf(fighter).GetPosition(fighter) ?? new(0, 0);
+            standOff = new(Reach + cell.columnIndex * ReachPerColumn, LaneByCell[cell.Index]);
             hit = FighterAnimator.HitTimeOf(next);
             targets = Opponents();
         }

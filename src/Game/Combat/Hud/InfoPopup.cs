@@ -13,7 +13,7 @@ public sealed class InfoPopup : Component
     private const float UnitsPerFontSize = 12;
 
     private int sortingOrder = 109;
-    private Label textMesh = null!;
+    private Label? textMesh;
     private float disappearTimer;
     private Color textColor;
     private Vector2 moveVector;
@@ -29,6 +29,12 @@ public sealed class InfoPopup : Component
 
     public void Setup(string text, float fontSize, Vector2 dirMovement, bool randomMovement, Color color)
     {
+        // A passive can still speak in the frame that ends its scene, where no text comes to life.
+        if (textMesh is null)
+        {
+            return;
+        }
+
         var size = fontSize * UnitsPerFontSize;
         textMesh.Style = textMesh.Style with { Size = size, Outline = size / 7 };
         textMesh.Text = text;
@@ -54,7 +60,7 @@ public sealed class InfoPopup : Component
         disappearTimer -= Time.Delta;
         if (disappearTimer < 0)
         {
-            textMesh.Color = textColor = textColor.WithAlpha(textColor.A - FadeRate * Time.Delta);
+            textMesh!.Color = textColor = textColor.WithAlpha(textColor.A - FadeRate * Time.Delta);
             if (textColor.A < 0)
             {
                 Node.Destroy();
