@@ -34,6 +34,7 @@ public static class VrelApp
         container.Install<RateGameSettingsInstaller>();
         container.Install<TimeScaleSettingsInstaller>();
         container.Install<VideoAdsSettingsInstaller>();
+        container.Install<ChapterMapsInstaller>();
         container.Install<CloudScriptSettingsInstaller>();
         container.Install<LocalizationSettingsInstaller>();
         container.Install<VrelSceneInstaller>();

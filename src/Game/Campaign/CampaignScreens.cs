@@ -18,7 +18,7 @@ public static class CampaignScreens
             Campaign_View.SelectStoryMode();
             loader.PreloadStoryMap(mapNode).Forget();
         });
-        home.routes.Route(LoadThisScreen.STORY_MAP, map.Show);
+        home.routes.storyMap_levelsPathScreen = mapNode;
         home.idleRewards.Node.With(new IdleRewardButton()).WithBadge(new InGameNotification_IdleRewards());
 
         // The popups come first, since a fly-in starts from the first slot of its currency that it finds.

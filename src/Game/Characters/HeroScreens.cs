@@ -16,7 +16,7 @@ public static class HeroScreens
 
         home.heroes.Opens(roster.ShowRoster);
         home.heroes.Node.WithBadges(new InGameNotification_Rank(), new InGameNotification_Recruit());
-        home.routes.Route(LoadThisScreen.ROSTER, roster.ShowRoster);
+        home.routes.roster_view = roster;
         home.header.profileButton.Clicked.Wire(player.Show);
         return screens.With(controller).With(new SyncerLevelUp());
     }

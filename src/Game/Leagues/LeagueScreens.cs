@@ -5,28 +5,15 @@ public static class LeagueScreens
 {
     public static Node Build(HomeScreen home, Preloader preloader)
     {
+        var routes = home.routes;
         var screens = Group("LeagueScreens",
-            ArenaMode_View.Build(home.arena).Ref(out ArenaMode_View arena),
-            TournamentView.Build(home.tournament).Ref(out preloader.tournamentView),
-            DraftView.Build(home.draft).Ref(out preloader.draftView));
+            ArenaMode_View.Build(home.arena).Ref(out routes.arenaView),
+            TournamentView.Build(home.tournament).Ref(out routes.tournamentView).Ref(out preloader.tournamentView),
+            DraftView.Build(home.draft).Ref(out routes.draftView).Ref(out preloader.draftView));
 
-        home.arena.Opens(arena.Show);
-        home.arena.UnlockAt(UnlockLevels.Arena);
-        home.routes.Route(LoadThisScreen.ARENA, arena.Show);
-        Wire(home.tournament, preloader.tournamentView, LoadThisScreen.TOURNAMENT, LoadThisScreen.TOURNAMENT_RESULT);
-        Wire(home.draft, preloader.draftView, LoadThisScreen.DRAFT, LoadThisScreen.DRAFT_RESULT);
+        home.arena.Opens(routes.arenaView.Show, UnlockLevels.Arena);
+        home.tournament.Opens(routes.tournamentView.Show, WeeklyLeagues.MinPlayerLevel);
+        home.draft.Opens(routes.draftView.Show, WeeklyLeagues.MinPlayerLevel);
         return screens;
-
-        void Wire(HomeEntry tile, WeeklyLeagueView view, string screenId, string resultId)
-        {
-            tile.Opens(view.Show);
-            tile.UnlockAt(WeeklyLeagues.MinPlayerLevel);
-            home.routes.Route(screenId, view.Show);
-            home.routes.Route(resultId, () =>
-            {
-                view.ShowResultView();
-                view.Show();
-            });
-        }
     }
 }

@@ -3,9 +3,5 @@ namespace Vrel.Ui;
 /// <summary>Lives as long as the process, for any control that has to start the game over.</summary>
 public sealed class ApplicationPause : Survivor<ApplicationPause>
 {
-    public void RestartGame()
-    {
-        PlayFabManager.ResetReadyFlags();
-        SceneChanger.Instance.GoLoadingScreen(allowSceneActivation: true).Forget();
-    }
+    public void RestartGame() => PlayFabManager.RestartGame();
 }

@@ -31,6 +31,14 @@ public sealed class StartupTests : AppStage
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void AReturningPlayerIsNotKeptOnTheTitle()
+    {
+        Launch();
+
+        Assert.InRange(RunUntil(() => IsHome), 0, 1);
+    }
+
     [Theory]
     [InlineData("LoginWithAndroidDeviceID", Refusal)]
     [InlineData("updateLastLogin", Refusal)]

@@ -112,12 +112,11 @@ public sealed class ViewStackTests : ShellStage
     }
 
     [Theory]
-    [InlineData("arena", "arena", true)]
+    [InlineData("storyMap_levelsPath", "storyMap_levelsPath", true)]
     [InlineData("tower", "home", false)]
     public void TheHomeSceneReopensOnlyScreensThatItKnows(string asked, string kept, bool opens)
     {
-        var routes = new LoadThisScreen();
-        routes.Route(LoadThisScreen.ARENA, () => arena.Node.Active = true);
+        var routes = new LoadThisScreen { storyMap_levelsPathScreen = arena.Node };
         LoadThisScreen.screenToOpen = asked;
         Root.Add(routes);
         Run(0.05f);

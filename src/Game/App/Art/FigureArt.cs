@@ -30,7 +30,8 @@ public static class FigureArt
 
     /// <summary>An idling <see cref="Puppet"/> that fills its parent, whose height so sets its size.</summary>
     public static AssetReference<Template> ScreenTemplate(string figure) =>
-        Reference($"{figure}/screen", figure, rig => Group(figure).With(Idling(rig)).With(new CharacterSpecialSkillUI()));
+        Reference($"{figure}/screen", figure,
+            rig => Group(figure).With(Idling(rig)).With(new CharacterSpecialSkillUI()));
 
     /// <summary>A fighter, placed by its feet.</summary>
     public static AssetReference<Template> BattleTemplate(string figure) =>

@@ -1,5 +1,6 @@
 using Vrel.Application.Metrics;
 using Vrel.Domain.Friends;
+using Vrel.Presentation.StoryMode;
 
 namespace Vrel.App;
 
@@ -19,5 +20,6 @@ public sealed class GameSceneInstaller : Installer
         Container.SingleWithInterfaces<TimeScaleManager>();
         Container.SingleWithInterfaces<FriendsCountProvider>();
         Container.SingleWithInterfaces<VFXProvider>();
+        Container.SingleWithInterfaces<ChapterMapLoader>();
     }
 }

@@ -2,13 +2,13 @@ using Helmbright.Analytics;
 using Helmbright.External.GoogleAPI;
 using Helmbright.Notifications;
 using Vrel.Application.Metrics;
+using Vrel.Presentation.StoryMode;
 
 namespace Vrel.App;
 
 /// <summary>The framework's modules as the game uses them, and the services of its features.</summary>
 public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
 {
-    // A feature keeps its bindings, loggers included, in an installer in its own folder, and is called from here.
     protected override void InstallBindings()
     {
         BindAnalyticsServices();
@@ -20,14 +20,15 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         BindSerializationModule();
         BindSignalsModule();
         BindNotificationsModule();
+        BindTournamentModule();
+        BindDraftModule();
         BindSkillsModule();
-        BindGameMissionsModule();
         BindRateGameModule();
         BindAssetResolverModule();
         BindBackendModule();
+        BindChapterRewardsModule();
+        BindGameMissionsModule();
         BindBattlePassModule();
-        Container.Install<LeaguesInstaller>();
-        Container.Install<CampaignInstaller>();
     }
 
     protected override void BindAdsModule()
@@ -40,12 +41,15 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
     {
         Container.Logger<AppStartup>();
         Container.Logger<PingNetworkChecker>();
+        Container.Logger<ChapterMapChanger>();
         Container.Logger<PlayFabErrorHandler>();
         Container.Logger<FacebookLoginProvider>();
         Container.Logger<SpreadsheetsService>();
         Container.Logger<NotificationService>();
         Container.Logger<AdsService>();
         Container.Logger<ScrapDealerWindow>();
+        Container.Logger<TournamentService>();
+        Container.Logger<DraftService>();
         Container.Logger<FirebaseMetrics>();
         Container.Logger<GoogleLoginProvider>();
     }
@@ -63,6 +67,12 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         Container.Single<IAnalyticsApp, LocalAnalyticsApp>();
         Container.Instance(new EventJournal(Path.Combine(Device.ProfileFolder, "events.log")));
     }
+
+    private void BindTournamentModule() => Container.Single<ITournamentService, TournamentService>();
+
+    private void BindDraftModule() => Container.Single<IDraftService, DraftService>();
+
+    private void BindChapterRewardsModule() => Container.Single<IChapterRewardsService, ChapterRewardsService>();
 
     private void BindBattlePassModule() => Container.Single<IBattlePassService, BattlePassService>();
 

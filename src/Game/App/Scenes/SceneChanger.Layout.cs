@@ -4,6 +4,8 @@ public sealed partial class SceneChanger
 {
     public static Node Build() => Group<SceneChanger>("SceneChanger", changer =>
     [
-        Group("SceneBlocker").Blocking().Sorted(Layers.Loading - 1).Hidden().Ref(out changer.blockerPanel),
+        // A modal that never closes, or Escape would start a second load from the scene that is being left.
+        Group("SceneBlocker").Blocking().With(new Modal { Layer = Layers.Loading - 1 }).Hidden()
+            .Ref(out changer.blockerPanel),
     ]);
 }

@@ -25,6 +25,7 @@ public sealed partial class GameSettings : Component
     private Node profilePanel = null!;
     private Node settingsPanel = null!;
     private Node creditsPanel = null!;
+    private long shownSecond;
 
     public void ShowSettings(int tab = SettingsTab)
     {
@@ -66,6 +67,13 @@ public sealed partial class GameSettings : Component
 
     protected override void OnUpdate()
     {
+        var second = Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond;
+        if (second == shownSecond)
+        {
+            return;
+        }
+
+        shownSecond = second;
         var now = Clock.UtcNow.ToString("HH:mm:ss dd/MM/yyyy", CultureInfo.CurrentCulture);
         serverTime.Text = $"{localizationService.Item("Settings", "server_time")}: {now} (UTC)";
     }

@@ -3,7 +3,7 @@ namespace Vrel.App;
 /// <summary>Holds the managers' scene back until the player's data is there, and then goes home.</summary>
 public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
 {
-    // A local backend answers within a few frames, and the title would be gone before its bar had moved.
+    // A local backend answers within a few frames. Only a newcomer is kept waiting, to see the title at all.
     private const float TitleSeconds = 1.2f;
 
     private SceneOperation? managerAsyncOperation;
@@ -21,10 +21,16 @@ public sealed class LoadInitialScenes(ISceneLoaderService sceneLoaderService)
     public async Task RunAsync()
     {
         var managers = managerAsyncOperation ?? throw new InvalidOperationException("No load has been started.");
+        var isFirstStart = IntroBattleManager.IsDue;
+        if (isFirstStart)
+        {
+            // While the load is still held, so that a restart in the meantime cancels it, and this pass with it.
+            await Frames.RealDelay(TitleSeconds);
+        }
+
         managers.AllowActivation = true;
         await managers;
-        await Frames.RealDelay(TitleSeconds);
-        if (IntroBattleManager.IsDue)
+        if (isFirstStart)
         {
             LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
             await SceneChanger.Instance.LoadScene(IntroBattleManager.SceneName, true);

@@ -11,6 +11,7 @@ public sealed class TimerCountdown : Component
 
     private float currentTimer;
     private bool countdown;
+    private int shownSeconds = -1;
 
     public delegate void CountdownEndAction();
 
@@ -57,7 +58,13 @@ public sealed class TimerCountdown : Component
 
     private void RefreshLabel()
     {
-        var (minutes, seconds) = Math.DivRem((int)currentTimer, 60);
+        if (shownSeconds == (int)currentTimer)
+        {
+            return;
+        }
+
+        shownSeconds = (int)currentTimer;
+        var (minutes, seconds) = Math.DivRem(shownSeconds, 60);
         lbl_timer.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
     }
 }

@@ -5,24 +5,18 @@ public static class ModeScreens
 {
     public static Node Build(HomeScreen home, CharacterProfile profile, StoreView store)
     {
+        var routes = home.routes;
         var screens = Group("ModeScreens",
-            GirlsMode_View.Build(profile, store).Ref(out GirlsMode_View stories),
-            EventModeView.Build(home.events).Ref(out EventModeView events),
-            ChallengeModeView.Build().Ref(out ChallengeModeView challenges),
-            JourneyModeView.Build().Ref(out JourneyModeView journeys));
+            GirlsMode_View.Build(profile, store).Ref(out routes.girls_View),
+            EventModeView.Build(home.events).Ref(out routes.eventView),
+            ChallengeModeView.Build().Ref(out routes.challengeView),
+            JourneyModeView.Build().Ref(out routes.journeyView));
 
-        Connect(home.stories, UnlockLevels.Stories, LoadThisScreen.GIRLS, stories.Show);
-        Connect(home.events, UnlockLevels.Events, LoadThisScreen.EVENT, events.Show);
-        Connect(home.challenges, UnlockLevels.Challenges, LoadThisScreen.CHALLENGE, challenges.Show);
-        Connect(home.journeys, UnlockLevels.Journeys, LoadThisScreen.JOURNEY, journeys.Show);
+        home.stories.Opens(routes.girls_View.Show, UnlockLevels.Stories);
+        home.events.Opens(routes.eventView.Show, UnlockLevels.Events);
+        home.challenges.Opens(routes.challengeView.Show, UnlockLevels.Challenges);
+        home.journeys.Opens(routes.journeyView.Show, UnlockLevels.Journeys);
         return screens;
-
-        void Connect(HomeEntry entry, int level, string screenId, Action show)
-        {
-            entry.Opens(show);
-            entry.UnlockAt(level);
-            home.routes.Route(screenId, show);
-        }
     }
 
     /// <summary>Leaves for the selected collection's next level, to come back to a screen.</summary>

@@ -60,7 +60,8 @@ public partial class CombatManager
                 Kit.Body(("Battle", "time_out_hint")).FillWidth().Ref(out timeOutHint)).Wide(1080),
             Row(32,
                 Kit.Button("Home", ("Battle", "home"), Tone.Panel).OnClick(GoBackHome),
-                Kit.Button("Roster", ("Battle", "roster"), Tone.Secondary).OnClick(GoToRoster),
+                Kit.Button("Roster", out var roster, ("Battle", "roster"), Tone.Secondary).OnClick(StopCombatEndMusic)
+                    .With(new Btn_DefeatRoster { m_button = roster }),
                 Kit.BigButton("Retry", out _, ("Battle", "retry")).OnClick(RetryLevel)).Padded(0, 30, 0, 0))
             .With(new Entrance { FromScale = 0.8f }));
 
@@ -75,7 +76,10 @@ public partial class CombatManager
         Kit.Frame(Kit.Heading(("Battle", "error_title")), 900, close: null,
             Kit.Icon("icons/warning", 140),
             Kit.Body(("Battle", "report_failed")),
-            Kit.Button("Home", ("Battle", "home")).OnClick(GoBackHome)));
+            Row(32,
+                Kit.Button("Restart", ("Network", "restart"), Tone.Secondary).OnClick(StopCombatEndMusic)
+                    .OnClick(() => ApplicationPause.Instance.RestartGame()),
+                Kit.Button("Home", ("Battle", "home")).OnClick(GoBackHome))));
 
     // Shown with whichever result window opens, and on its layer, so that a popup opened from there covers it.
     private Node ResultExtras() => Group("ResultExtras",

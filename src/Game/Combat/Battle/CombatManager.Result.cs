@@ -72,7 +72,7 @@ public partial class CombatManager
     }
 
     public void WriteLevelCompleteMetric(bool victory) => MetricsManager.LogEvent(
-        "level_completed",
+        Metrics.Events.LEVEL_COMPLETED,
         new Dictionary<string, object>
         {
             ["GameMode"] = PlayFabData.CurrentGameMode,
@@ -89,12 +89,6 @@ public partial class CombatManager
     {
         StopCombatEndMusic();
         SceneChanger.Instance.GoHome("", auto).Forget();
-    }
-
-    public void GoToRoster()
-    {
-        LoadThisScreen.screenToOpen = LoadThisScreen.ROSTER;
-        GoBackHome();
     }
 
     public virtual void RetryLevel() => RetryLevel(auto: true);

@@ -13,7 +13,16 @@ public sealed class HomeEntry : Component
     /// <summary>A line on a tile's picture, such as the time until its mode opens.</summary>
     public Label? note;
 
+    /// <summary>Lies behind the note for as long as that says something.</summary>
+    public Image? notePlate;
+
     public void Opens(Action open) => button.Clicked.Wire(open);
+
+    public void Opens(Action open, int fromLevel)
+    {
+        Opens(open);
+        UnlockAt(fromLevel);
+    }
 
     /// <summary>
     /// Locks it below a player level. A tile then shows its lock and that level in place of its note.
@@ -37,4 +46,6 @@ public sealed class HomeEntry : Component
 
         Node.Add(gate);
     }
+
+    protected override void OnLateUpdate() => notePlate?.Enabled = note is { Node.Active: true, Text.Length: > 0 };
 }

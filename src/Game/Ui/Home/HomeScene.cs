@@ -6,7 +6,7 @@ namespace Vrel.Ui;
 public static class HomeScene
 {
     // One line for each feature. The feature wires itself to its way in (`home.heroes.Opens(...)`,
-    // `home.heroes.Node.WithBadge(...)`), and says how it is reopened after a battle (`home.routes.Route(...)`).
+    // `home.heroes.Node.WithBadge(...)`), and hands the screens that reopen after a battle to `home.routes`.
     public static Node[] Build() =>
     [
         HomeScreen.Build(out var home),

@@ -40,7 +40,8 @@ public sealed partial class HomeScreen
             Kit.Number(("Home", text)).FillWidth(16, 16).Tall(44).At(Anchor.Bottom, 0, 15),
             Lock().Hidden().Ref(out entry.lockedLook),
             Picture("kit/mode-frame").Fill(),
-            Kit.Tag(out entry.note).Tinted(Palette.Light).FillWidth(14, 14).Tall(36).At(Anchor.Bottom, 0, 66))
+            Row(0, Kit.Tag(out entry.note).Tinted(Palette.Light).AtMost(216)).Named("Note")
+                .Tall(40).Padded(16, 0, 16, 3).On("kit/pill").Ref<Image>(out entry.notePlate).At(Anchor.Bottom, 0, 66))
             .FillWidth().Tall(222).Pressable(out entry.button).With(entry);
     }
 

@@ -20,7 +20,8 @@ public sealed class ButtonLook : Component
         }
     }
 
-    private Sprite PlateSprite => Assets.Sprite($"kit/button-{(dimmed ? "disabled" : Tone.ToString().ToLowerInvariant())}");
+    private Sprite PlateSprite =>
+        Assets.Sprite($"kit/button-{(dimmed ? "disabled" : Tone.ToString().ToLowerInvariant())}");
 
     protected override void OnCreate()
     {

@@ -21,14 +21,16 @@ public static partial class Kit
     public static Node SmallButton(string name, out Button button, Words words, Tone tone = Tone.Primary) =>
         Plate(name, out button, tone, Number(words)).Sized(210, 76).Padded(18, 4, 18, 14);
 
-    public static Node IconButton(string name, string icon, Tone tone = Tone.Panel) => IconButton(name, out _, icon, tone);
+    public static Node IconButton(string name, string icon, Tone tone = Tone.Panel) =>
+        IconButton(name, out _, icon, tone);
 
     public static Node IconButton(string name, out Button button, string icon, Tone tone = Tone.Panel) =>
         Plate(name, out button, tone, Icon(icon, 56)).Sized(88, 92).Padded(0, 0, 0, 10);
 
     /// <summary>A button that names what it costs. Without words it shows the price alone.</summary>
     public static Node PriceButton(
-        string name, out Button button, out Label price, out Image currency, Words words = default, Tone tone = Tone.Brass)
+        string name, out Button button, out Label price, out Image currency,
+        Words words = default, Tone tone = Tone.Brass)
     {
         var cost = Row(8, Icon(out currency, 48, "icons/gem"), Heading(out price));
         return words.Text is null
@@ -51,7 +53,8 @@ public static partial class Kit
             Tag(words).AtMost(170).At(Anchor.Bottom))
         .Sized(120, 130).Pressable(out button);
 
-    public static Node CloseButton(out Button button) => Picture("kit/button-close").Named("Close").Pressable(out button);
+    public static Node CloseButton(out Button button) =>
+        Picture("kit/button-close").Named("Close").Pressable(out button);
 
     public static Node BackButton(out Button button) => IconButton("Back", out button, "kit/back");
 

@@ -81,20 +81,24 @@ public static partial class Kit
         Row(20, content).Named(name).Padded(24, 16, 24, 22).On("kit/panel-card").FillWidth();
 
     /// <summary>A row on a small dark plate, for a fact that floats over scenery.</summary>
-    public static Node Pill(params Node[] content) => Row(10, content).Named("Pill").Tall(60).Padded(20, 0, 24, 4).On("kit/pill");
+    public static Node Pill(params Node[] content) =>
+        Row(10, content).Named("Pill").Tall(60).Padded(20, 0, 24, 4).On("kit/pill");
 
     public static Node Divider() => Shade(Palette.PanelLight, radius: 2).Named("Divider").Tall(4);
 
-    /// <summary>A scrolling column, row or grid that fills its parent, with a thumb while there is more to see.</summary>
+    /// <summary>A scrolling column, row or grid that fills its parent, with a thumb while it overflows.</summary>
     public static Node List(out ScrollView view, Node content, bool horizontal = false)
     {
         var thumb = Shade(Palette.Muted.WithAlpha(0.55f), radius: 4).Sized(8).At(Anchor.TopLeft);
-        var track = horizontal ? Group("Track", thumb).Tall(8).At(Anchor.Bottom) : Group("Track", thumb).Wide(8).At(Anchor.Right);
+        var track = horizontal
+            ? Group("Track", thumb).Tall(8).At(Anchor.Bottom)
+            : Group("Track", thumb).Wide(8).At(Anchor.Right);
         var list = Scroll(out view, content, horizontal).Containing(track);
         view.Thumb = thumb;
         return list;
     }
 
     /// <summary>What an empty list shows.</summary>
-    public static Node Empty(string icon, Words words) => Column(16, Icon(icon, 150).Faded(0.8f), Body(words).AtMost(720)).Named("Empty");
+    public static Node Empty(string icon, Words words) =>
+        Column(16, Icon(icon, 150).Faded(0.8f), Body(words).AtMost(720)).Named("Empty");
 }

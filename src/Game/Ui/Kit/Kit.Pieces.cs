@@ -4,14 +4,17 @@ public static partial class Kit
 {
     public static Node Icon(string address, float size) => Icon(out _, size, address);
 
-    public static Node Icon(out Image image, float size, string? address = null) => Picture(out image, address).Sized(size);
+    public static Node Icon(out Image image, float size, string? address = null) =>
+        Picture(out image, address).Sized(size);
 
     /// <summary>An icon and an amount, side by side.</summary>
-    public static Node Amount(out Label amount, string? icon = null) => Row(8, Icon(out _, 44, icon), Number(out amount));
+    public static Node Amount(out Label amount, string? icon = null) =>
+        Row(8, Icon(out _, 44, icon), Number(out amount));
 
     /// <summary>A bar, 400 x 36 until it is sized, shown by its image's fill.</summary>
     public static Node Bar(out Image fill, Color color, params Node[] over) =>
-        Group("Bar", [Picture(out fill, "kit/bar-fill").Fill(3).Tinted(color), .. over]).Sized(400, 36).On("kit/bar-track");
+        Group("Bar", [Picture(out fill, "kit/bar-fill").Fill(3).Tinted(color), .. over])
+            .Sized(400, 36).On("kit/bar-track");
 
     /// <summary>A bar shown by a slider's value.</summary>
     public static Node Gauge(out Slider slider, Color color, params Node[] over) =>

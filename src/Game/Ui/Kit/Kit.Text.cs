@@ -16,20 +16,24 @@ public static partial class Kit
     /// <summary>The one huge word of a big moment.</summary>
     public static Node Display(Words words) => Display(out _, words);
 
-    public static Node Display(out Label label, Words words = default) => Say(out label, DisplayStyle, Palette.White, words);
+    public static Node Display(out Label label, Words words = default) =>
+        Say(out label, DisplayStyle, Palette.White, words);
 
     public static Node Title(Words words) => Title(out _, words);
 
-    public static Node Title(out Label label, Words words = default) => Say(out label, TitleStyle, Palette.White, words);
+    public static Node Title(out Label label, Words words = default) =>
+        Say(out label, TitleStyle, Palette.White, words);
 
     public static Node Heading(Words words) => Heading(out _, words);
 
-    public static Node Heading(out Label label, Words words = default) => Say(out label, HeadingStyle, Palette.White, words);
+    public static Node Heading(out Label label, Words words = default) =>
+        Say(out label, HeadingStyle, Palette.White, words);
 
     /// <summary>Amounts, names in lists and other short facts.</summary>
     public static Node Number(Words words) => Number(out _, words);
 
-    public static Node Number(out Label label, Words words = default) => Say(out label, NumberStyle, Palette.White, words);
+    public static Node Number(out Label label, Words words = default) =>
+        Say(out label, NumberStyle, Palette.White, words);
 
     /// <summary>The smallest outlined text, for what sits on a picture.</summary>
     public static Node Tag(Words words) => Tag(out _, words);
@@ -39,7 +43,8 @@ public static partial class Kit
     /// <summary>The brass heading over a part of a panel.</summary>
     public static Node Section(Words words) => Section(out _, words);
 
-    public static Node Section(out Label label, Words words = default) => Say(out label, SectionStyle, Palette.Brass, words);
+    public static Node Section(out Label label, Words words = default) =>
+        Say(out label, SectionStyle, Palette.Brass, words);
 
     /// <summary>Sentences. They wrap to the room they have.</summary>
     public static Node Body(Words words) => Body(out _, words);

@@ -19,7 +19,8 @@ public sealed class Modal : Component
 
     protected override void OnEnable()
     {
-        var inFront = Open.Where(other => other.Layer == Layer).Select(other => other.Order + 1).DefaultIfEmpty(Layer).Max();
+        var inFront = Open.Where(other => other.Layer == Layer).Select(other => other.Order + 1)
+            .DefaultIfEmpty(Layer).Max();
         (Node.Get<Canvas>() ?? Node.Add(new Canvas())).SortingOrder = inFront;
         Open.Add(this);
     }

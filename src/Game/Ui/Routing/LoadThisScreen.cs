@@ -27,29 +27,45 @@ public sealed class LoadThisScreen : Component
     /// <summary>The tab for <see cref="SHOP"/>. It keeps the last tab asked for.</summary>
     public static string storeTabToOpen = "chests_store";
 
+    // Each feature hands in its own screens when the home scene is built.
+    public Node storyMap_levelsPathScreen = null!;
+    public Roster_view roster_view = null!;
+    public GirlsMode_View girls_View = null!;
+    public ArenaMode_View arenaView = null!;
+    public EventModeView eventView = null!;
+    public ChallengeModeView challengeView = null!;
+    public JourneyModeView journeyView = null!;
     public StoreView storeView = null!;
-
-    private readonly Dictionary<string, Action> routes = [];
-
-    /// <summary>Says how the screen of an id is reopened.</summary>
-    public void Route(string screenId, Action open) => routes.Add(screenId, open);
+    public TournamentView tournamentView = null!;
+    public DraftView draftView = null!;
 
     public void ExitGame() => Device.Minimize();
 
     protected override void OnStart()
     {
-        if (screenToOpen == SHOP)
+        Action open = screenToOpen switch
         {
-            StartRoutine(OpenShopWhenReady(storeTabToOpen));
-        }
-        else if (routes.TryGetValue(screenToOpen, out var open))
-        {
-            open();
-        }
-        else
-        {
-            screenToOpen = HOME;
-        }
+            ROSTER => roster_view.ShowRoster,
+            GIRLS => girls_View.Show,
+            ARENA => arenaView.Show,
+            EVENT => eventView.Show,
+            CHALLENGE => challengeView.Show,
+            JOURNEY => journeyView.Show,
+            STORY_MAP => () => storyMap_levelsPathScreen.Active = true,
+            SHOP => () => StartRoutine(OpenShopWhenReady(storeTabToOpen)),
+            TOURNAMENT => tournamentView.Show,
+            TOURNAMENT_RESULT => () => ShowWithResult(tournamentView),
+            DRAFT => draftView.Show,
+            DRAFT_RESULT => () => ShowWithResult(draftView),
+            _ => () => screenToOpen = HOME,
+        };
+        open();
+    }
+
+    private static void ShowWithResult(WeeklyLeagueView league)
+    {
+        league.ShowResultView();
+        league.Show();
     }
 
     private IEnumerator OpenShopWhenReady(string storeTab)
