@@ -11,15 +11,16 @@ public static class PlayFabClientAPI
     private static readonly Dictionary<string, Action<ExecuteCloudScriptResult>?> _apiQueue = [];
 
     /// <summary>
-    /// The usual call: failures go to <see cref="PlayFabManager.OnError"/>, and the reply of an ended session shows
-    /// its popup instead of reaching <paramref name="onResult"/>.
+    /// The usual call: failures go to <see cref="PlayFabManager.OnError"/> unless another handler is given, and the
+    /// reply of an ended session shows its popup instead of reaching <paramref name="onResult"/>.
     /// </summary>
     public static void Call(
         string functionName,
         object? parameters,
         Action<ExecuteCloudScriptResult>? onResult,
         bool showLoading = true,
-        bool generateEvent = false)
+        bool generateEvent = false,
+        Action<PlayFabError>? onError = null)
     {
         var request = new ExecuteCloudScriptRequest
         {
@@ -27,7 +28,7 @@ public static class PlayFabClientAPI
             FunctionParameter = parameters,
             GeneratePlayStreamEvent = generateEvent ? true : null,
         };
-        ExecuteCloudScript(request, OnReply, PlayFabManager.OnError, showLoading);
+        ExecuteCloudScript(request, OnReply, onError ?? PlayFabManager.OnError, showLoading);
 
         void OnReply(ExecuteCloudScriptResult result)
         {

@@ -14,24 +14,9 @@ public sealed partial class ArenaMode_View
         GetPlayerInventory();
     }
 
-    /// <summary>The reply of an ended session shows its popup and goes no further.</summary>
-    internal static void Call(string functionName, object? parameters, Action<ExecuteCloudScriptResult> onResult)
-    {
-        var request = new Solmarch.ExecuteCloudScriptRequest
-        {
-            FunctionName = functionName,
-            FunctionParameter = parameters,
-        };
-        Solmarch.PlayFabClientAPI.ExecuteCloudScript(request, OnReply, OnError);
-
-        void OnReply(ExecuteCloudScriptResult result)
-        {
-            if (NetworkingIssuesManager.Instance.IsSessionValid(result))
-            {
-                onResult(result);
-            }
-        }
-    }
+    /// <summary>The arena reads again on every visit home, so a failure is only logged.</summary>
+    internal static void Call(string functionName, object? parameters, Action<ExecuteCloudScriptResult> onResult) =>
+        Solmarch.PlayFabClientAPI.Call(functionName, parameters, onResult, onError: OnError);
 
     private static void OnError(PlayFabError error)
     {
