@@ -7,10 +7,9 @@ public static class DropSlots
     public static Template Template(float size) => new(() =>
         Group("Drop", UI_Item.Build(new UI_Reward_Item(), size).At(Anchor.Top, 0, 8)).Sized(size + 24, size + 48));
 
-    /// <summary>Replaces a container's children by one slot for each entry, with its chance.</summary>
+    /// <summary>Adds one slot for each entry, with its chance.</summary>
     public static void Fill(Node container, Template template, IEnumerable<ChestItem> entries)
     {
-        container.DestroyChildren();
         foreach (var entry in entries)
         {
             template.Instantiate(container).Ref(out UI_Reward_Item slot);

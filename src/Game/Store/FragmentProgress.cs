@@ -6,6 +6,20 @@ public sealed class FragmentProgress : Component
     private ProgressBar_View bar = null!;
     private Character_data? hero;
 
+    /// <summary>Fragments that are owned already, but have yet to be counted in.</summary>
+    public int Withheld
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Refresh();
+            }
+        }
+    }
+
     public static Node Build(out FragmentProgress progress) =>
         Kit.Progress(out var bar).With(progress = new FragmentProgress { bar = bar });
 
@@ -21,13 +35,14 @@ public sealed class FragmentProgress : Component
 
     private void Refresh()
     {
-        if (hero is { FragmentTarget: { } target, OwnedFragments: var owned })
+        var owned = (hero?.OwnedFragments ?? 0) - Withheld;
+        if (hero?.FragmentTarget is { } target)
         {
             bar.LoadProgressBar((float)owned / target, $"{owned} / {target}");
         }
         else
         {
-            bar.LoadProgressBar(1, $"{hero?.OwnedFragments}");
+            bar.LoadProgressBar(1, $"{owned}");
         }
     }
 }

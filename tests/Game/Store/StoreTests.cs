@@ -122,6 +122,29 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_cooldown_that_runs_out_before_the_player_s_eyes_fetches_its_claim_once()
+    {
+        Load(chests: [Timed(secondsToClaim: 2)]);
+        Open(StoreIds.Chests);
+        Run(3);
+        Assert.Equal(["GetStoreCatalogTabs"], Backend.Pending);
+        Assert.True(Shows("00m 00s"));
+
+        // A backend that still has no claim is not asked again and again.
+        Load(chests: [Timed(secondsToClaim: 0)]);
+        Assert.Empty(Backend.Pending);
+
+        static object Timed(int secondsToClaim) => new
+        {
+            ItemId = "free",
+            VirtualCurrencyPrices = new { CD = 0 },
+            chestType = ChestType.FreeTimed,
+            pendingTimedClaims = 0,
+            currentCooldown = secondsToClaim,
+        };
+    }
+
+    [Fact]
     public void A_sold_out_featured_card_comes_back_with_its_item()
     {
         Load(chests: [Item("star", new() { featuredChest = true, maxPurchases = 1, currentPurchaseCount = 1 })]);

@@ -22,5 +22,6 @@ public sealed class GetFriendsList(IPlayFabErrorHandler errorHandler)
         profile.AvatarUrl ?? "",
         profile.LastLogin,
         profile.DisplayName ?? "",
-        profile.Statistics?.Find(statistic => statistic.Name == StatisticModel.Level)?.Value ?? 1);
+        profile.Statistics?.Find(statistic => statistic.Name == StatisticModel.Level)?.Value ?? 1,
+        profile.Statistics?.Exists(statistic => statistic.Name == StatisticModel.Computer) ?? false);
 }

@@ -3,8 +3,11 @@ namespace Vrel.Campaign;
 /// <summary>Shows what a purchase, a milestone, a mail or a coupon has granted. It credits nothing.</summary>
 public sealed partial class ChestRewards_View : Component
 {
+    private const string DefaultPrize = "chests/gold-open";
+
     private Node popupChestRewards = null!;
     private Label text_chestName = null!;
+    private Image prizeImage = null!;
     private Button collectButton = null!;
     private RewardsViewer rewardsViewer = null!;
     private Reward? rewardClaimed;
@@ -22,7 +25,8 @@ public sealed partial class ChestRewards_View : Component
 
     public void ShowRewards(Chest chest, ChestItem[] chestItems)
     {
-        Show(StoreTexts.Name(chest, localizationService));
+        var picture = new[] { $"{chest.storeSprite}-open", chest.storeSprite }.FirstOrDefault(Assets.HasSprite);
+        Show(StoreTexts.Name(chest, localizationService), picture ?? DefaultPrize);
         isChest = true;
         this.chestItems = chestItems;
         foreach (var item in chestItems)
@@ -34,7 +38,7 @@ public sealed partial class ChestRewards_View : Component
 
     public void ShowRewards(Reward reward, string text)
     {
-        Show(text);
+        Show(text, DefaultPrize);
         isChest = false;
         rewardClaimed = reward;
         rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
@@ -65,10 +69,11 @@ public sealed partial class ChestRewards_View : Component
 
     protected override void OnDisable() => StoreController.OnChestRewardsClaim -= ShowRewards;
 
-    private void Show(string title)
+    private void Show(string title, string picture)
     {
         Clear();
         text_chestName.Text = title;
+        prizeImage.Sprite = Assets.Sprite(picture);
         collectButton.Interactable = true;
         popupChestRewards.Active = true;
         AudioManager.Instance.PlaySound(Assets.Clip("effects/reward"));

@@ -2,6 +2,9 @@ namespace Vrel.Store;
 
 public partial class ChestView
 {
+    // A click pays in the currency of the last check, which is the one that the card shows.
+    private string purchaseCurrency = "";
+
     public virtual void CheckAvailability()
     {
         if (ChestData is not { } chest)
@@ -54,7 +57,9 @@ public partial class ChestView
         multiPurchaseButton?.Interactable = chest.RegularPrice.Balance() >= chest.MultiPurchasePrice;
         if (chest.IsTimed)
         {
-            txt_cost.Text = localizationService?.Item(StoreTexts.Group, "chest_free") ?? "";
+            txt_cost.Text = chest.pendingTimedClaims > 0
+                ? localizationService?.Item(StoreTexts.Group, "chest_free") ?? ""
+                : StoreTexts.Cooldown((int)chest.currentCooldown);
             txt_numAvailables?.Text = $"{chest.pendingTimedClaims}/{chest.timedAccumulativeClaims}";
             txt_numAvailables?.Node.Active = true;
             availablePurchasesNotification?.Node.Active = chest.pendingTimedClaims > 0;
@@ -104,13 +109,14 @@ public partial class ChestView
     // Only the card's own actions are replaced, so that the tutorial can listen to the same button.
     protected void BindClicks()
     {
+        purchaseCurrency = GetChestCurrency();
         purchaseButton.Clicked.Remove(PurchaseOne);
         purchaseButton.Clicked.Add(PurchaseOne);
         multiPurchaseButton?.Clicked.Remove(PurchasePack);
         multiPurchaseButton?.Clicked.Add(PurchasePack);
     }
 
-    private void PurchaseOne() => Purchase(GetChestCurrency());
+    private void PurchaseOne() => Purchase(purchaseCurrency);
 
     private void PurchasePack() => MultiPurchase(Item.RegularPrice.currencyID);
 

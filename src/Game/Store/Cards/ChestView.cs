@@ -23,6 +23,7 @@ public partial class ChestView : Component
 
     private bool hasStarted;
     private int? shownCooldown;
+    private bool hasAskedForClaim;
 
     public delegate void PurchaseAction();
 
@@ -57,6 +58,7 @@ public partial class ChestView : Component
         ChestData = chest;
         this.localizationService = localizationService;
         shownCooldown = null;
+        hasAskedForClaim = chest is { pendingTimedClaims: <= 0, currentCooldown: <= 0 };
 
         Node.Name = chest.ItemId;
         chestName.Text = StoreTexts.Name(chest, localizationService);
@@ -96,15 +98,7 @@ public partial class ChestView : Component
         storeController.MultiPurchaseItem(Item, currencyId);
     }
 
-    public void ShowInfoPopup()
-    {
-        if (InfoPopUp is { } popUp)
-        {
-            popUp.SetInfoPopup(Item);
-            popUp.ShowRewards(Item.dropTable);
-            popUp.Show();
-        }
-    }
+    public void ShowInfoPopup() => InfoPopUp?.ShowFor(Item);
 
     public virtual void SetMaxPurchasesView()
     {
@@ -148,11 +142,22 @@ public partial class ChestView : Component
 
     protected override void OnUpdate()
     {
-        if (ChestData is { IsTimed: true, pendingTimedClaims: <= 0 } chest
-            && shownCooldown != (int)chest.currentCooldown)
+        if (ChestData is not { IsTimed: true, pendingTimedClaims: <= 0 } chest)
+        {
+            return;
+        }
+
+        if (shownCooldown != (int)chest.currentCooldown)
         {
             shownCooldown = (int)chest.currentCooldown;
             txt_cost.Text = StoreTexts.Cooldown(shownCooldown.Value);
+        }
+
+        // Only a new catalog brings the claim for which the player has waited.
+        if (chest.currentCooldown <= 0 && !hasAskedForClaim)
+        {
+            hasAskedForClaim = true;
+            storeController.Initialize();
         }
     }
 

@@ -6,6 +6,9 @@ public static class StoreCards
     /// <summary>How many chests the pack buttons speak of.</summary>
     public const int PackSize = 10;
 
+    // Four fill the shelf. Those that are left do not grow as the others sell out.
+    private const float OfferWidth = 364;
+
     public static Template Chest { get; } = new(() => ChestCard(new ChestView(), Palette.Rare));
 
     public static Template Offer { get; } = new(OfferCard);
@@ -64,6 +67,7 @@ public static class StoreCards
             Kit.Countdown(out ChestTimeLeftCountdown countdown),
             Kit.Caption(out card.txt_purchaseLimit),
             Buy("Buy", out card.purchaseButton, out card.currencyIcon, out card.txt_cost, Tone.Brass))
+            .Wide(OfferWidth)
             .Do(_ => (card.details!.contents, card.purchaseTimeLeftCountdown) = (contents, countdown));
     }
 
@@ -76,7 +80,7 @@ public static class StoreCards
                 Kit.Icon(out card.chestImage, 220).Fill(),
                 Kit.Heading(out card.details.amount).At(Anchor.BottomRight, 6, 0),
                 Kit.Number(out card.txt_numAvailables).At(Anchor.BottomLeft, 6, 0).Hidden(),
-                Kit.Tag(out card.txt_purchaseLimit).Tinted(Palette.Light).At(Anchor.BottomLeft, 6, 2),
+                Kit.Tag(out card.txt_purchaseLimit).Tinted(Palette.Light).At(Anchor.TopRight, 0, 6),
                 Info(card)),
             Buy("Buy", out card.purchaseButton, out card.currencyIcon, out card.txt_cost, Tone.Brass));
     }

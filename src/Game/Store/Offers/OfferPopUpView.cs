@@ -37,8 +37,11 @@ public sealed partial class OfferPopUpView : UI_SimpleView
         Chest.StorePopUpTime(chest.ItemId, Clock.Now);
     }
 
-    public void ShowDroppables(ChestItem[] chestItems) =>
+    public void ShowDroppables(ChestItem[] chestItems)
+    {
+        ClearContainer();
         DropSlots.Fill(contentsContainer, droppableItemTemplate, chestItems);
+    }
 
     public void ClearContainer() => contentsContainer.DestroyChildren();
 

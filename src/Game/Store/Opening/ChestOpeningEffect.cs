@@ -3,8 +3,8 @@ using System.Collections;
 namespace Vrel.Store;
 
 /// <summary>
-/// The light behind an opening chest. With each jolt its colour climbs towards that of the rarest prize, so that the
-/// player can hope until the last one. Then it bursts.
+/// The light behind an opening chest. The house goes dark, and with each jolt the colour climbs towards that of the
+/// rarest prize, so that the player can hope until the last one. Then it bursts.
 /// </summary>
 public sealed class ChestOpeningEffect(CharacterRarity rarity) : Component
 {
@@ -13,15 +13,22 @@ public sealed class ChestOpeningEffect(CharacterRarity rarity) : Component
 
     private const int Jolts = 3;
 
+    private Node darkness = null!;
+    private Node light = null!;
+    private Image rays = null!;
     private Image glow = null!;
     private Particles sparks = null!;
 
     public static Template Of(CharacterRarity rarity) => new(() =>
     {
         var effect = new ChestOpeningEffect(rarity);
-        effect.sparks = RarityLight.Sparks(Palette.White, count: 0, speed: 900);
+        effect.sparks = RarityLight.Sparks(Palette.White, count: 0, speed: 1800);
         return Point("Opening",
-            Kit.Icon(out effect.glow, 1000, "kit/glow").Scaled(0.4f).Set<Image>(light => light.Additive = true),
+            Shade(Palette.Ink).Sized(4000).Faded(0).Ref(out effect.darkness),
+            Point("Light",
+                Kit.Rays(Palette.White, 1000).Ref(out effect.rays),
+                Kit.Icon(out effect.glow, 1000, "kit/glow").Set<Image>(light => light.Additive = true))
+                .Scaled(0.4f).Ref(out effect.light),
             Point("Sparks").With(effect.sparks)).With(effect);
     });
 
@@ -60,16 +67,18 @@ public sealed class ChestOpeningEffect(CharacterRarity rarity) : Component
 
     private IEnumerator Play()
     {
+        darkness.FadeTo(0.8f, JoltSeconds).InRealTime();
         for (var jolt = 1; jolt <= Jolts; jolt++)
         {
             var hinted = Math.Max((int)rarity - (Jolts - jolt), Math.Min((int)rarity, 1));
-            glow.Color = sparks.Color = RarityLight.ColorOf((CharacterRarity)hinted);
-            glow.Node.ScaleTo(0.7f + 0.3f * jolt, JoltSeconds / 2).Eased(Ease.OutBack).InRealTime();
+            rays.Color = glow.Color = sparks.Color = RarityLight.ColorOf((CharacterRarity)hinted);
+            light.ScaleTo(0.7f + 0.3f * jolt, JoltSeconds / 2).Eased(Ease.OutBack).InRealTime();
             sparks.Emit(10 * jolt);
             Sounds.Play("effects/chest-shake");
             yield return Wait.RealSeconds(JoltSeconds);
         }
 
+        darkness.FadeTo(0.4f, JoltSeconds).InRealTime();
         Node.Add(Burst(rarity));
         Sounds.Play("effects/chest-open");
     }

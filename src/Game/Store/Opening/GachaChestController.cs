@@ -70,7 +70,7 @@ public sealed partial class GachaChestController : Component
         yield return null;
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(chestAnimator.State.Length + WAIT_TIME_AFTER_OPEN_ANIMATION);
-        ShowChestContents();
         Node.Active = false;
+        ShowChestContents();
     }
 }

@@ -15,15 +15,21 @@ public sealed partial class GachaFragment : Component
     private UI_Reward_Item slot = null!;
     private Label heroName = null!;
     private FragmentProgress progress = null!;
+    private Node news = null!;
     private Node canRecruit = null!;
     private Node canRankUp = null!;
+    private Node? source;
     private float delay;
+    private int amount;
 
     /// <param name="delay">Seconds until it appears.</param>
-    public void Show(ChestItem fragments, float delay)
+    /// <param name="source">What it flies out of.</param>
+    public void Show(ChestItem fragments, float delay, Node source)
     {
         var hero = PlayFabData.GetCharacter(fragments.itemId)!;
         this.delay = delay;
+        this.source = source;
+        amount = fragments.amount;
         slot.Show(fragments, $"{fragments.amount}");
         heroName.Text = hero.Name;
         progress.Show(hero);

@@ -5,7 +5,7 @@ namespace Vrel.Store;
 /// <summary>The stage on which a bought chest is opened. Everything in it has been credited already.</summary>
 public sealed partial class StoreGachaView : Component
 {
-    private const float SecondsBetweenFragments = 0.12f;
+    private const float SecondsBetweenFragments = 0.16f;
 
     public Button tapToContinueButton = null!;
     public float tapToContinueWaitTime = 0.5f;
@@ -19,6 +19,7 @@ public sealed partial class StoreGachaView : Component
     private Node chestsContainer = null!;
     private Node fragmentsContainer = null!;
     private Node currenciesContainer = null!;
+    private GachaSpotlight spotlight = null!;
     private Node skipPanel = null!;
     private Node tapToOpenText = null!;
     private Node tapToContinueText = null!;
@@ -46,6 +47,7 @@ public sealed partial class StoreGachaView : Component
         StopRoutines();
         shownChests.ForEach(Ignore);
         shownChests.Clear();
+        spotlight.Hide();
         ClearContainer(chestsContainer);
         ClearContainer(fragmentsContainer);
         ClearContainer(currenciesContainer);
@@ -64,13 +66,15 @@ public sealed partial class StoreGachaView : Component
 
     public void ShowChestContents(List<ChestItem> contents)
     {
-        var fragments = 0;
+        // They keep their places, but come out in the order of their rarity: the best is last.
+        var fragments = contents.Where(item => item.itemType == ChestItem.ItemType.Fragment)
+            .OrderBy(item => PlayFabData.GetCharacter(item.itemId)?.rarity).ToList();
         foreach (var item in contents)
         {
-            if (item.itemType == ChestItem.ItemType.Fragment)
+            if (fragments.IndexOf(item) is >= 0 and var turn)
             {
-                fragmentTemplate.Instantiate(fragmentsContainer).Show(item, delay: fragments * SecondsBetweenFragments);
-                fragments++;
+                fragmentTemplate.Instantiate(fragmentsContainer)
+                    .Show(item, delay: (turn + 1) * SecondsBetweenFragments, source: chestsContainer);
             }
             else
             {
@@ -78,9 +82,11 @@ public sealed partial class StoreGachaView : Component
             }
         }
 
-        Arrange(fragments);
-        Sounds.Play(fragments > 0 ? "effects/reveal" : "effects/reward");
-        StartRoutine(AllowContinueSoon());
+        Arrange(fragments.Count, contents.Count - fragments.Count);
+        var rarest = fragments is [.., var last] ? PlayFabData.GetCharacter(last.itemId) : null;
+        spotlight.Show(rarest, inPerson: fragments.Count <= MostBesideHero);
+        Sounds.Play(fragments.Count > 0 ? "effects/reveal" : "effects/reward");
+        StartRoutine(AllowContinueSoon(secondsToAppear: fragments.Count * SecondsBetweenFragments));
     }
 
     public void Skip() => gachaPanel.Active = false;
@@ -101,9 +107,9 @@ public sealed partial class StoreGachaView : Component
         chest.OnChestOpenEnd -= ShowChestContents;
     }
 
-    private IEnumerator AllowContinueSoon()
+    private IEnumerator AllowContinueSoon(float secondsToAppear)
     {
-        yield return Wait.RealSeconds(tapToContinueWaitTime);
+        yield return Wait.RealSeconds(secondsToAppear + tapToContinueWaitTime);
         AllowContinue(true);
     }
 

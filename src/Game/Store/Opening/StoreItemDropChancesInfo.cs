@@ -14,6 +14,13 @@ public sealed partial class StoreItemDropChancesInfo : BasicWindow
 
     [Inject] private ILocalizationService? localizationService = null;
 
+    public void ShowFor(Chest chest)
+    {
+        SetInfoPopup(chest);
+        ShowRewards(chest.dropTable);
+        Show();
+    }
+
     public void SetInfoPopup(Chest chest)
     {
         packName.Text = StoreTexts.Name(chest, localizationService);
@@ -22,6 +29,7 @@ public sealed partial class StoreItemDropChancesInfo : BasicWindow
 
     public void ShowRewards(List<ChestItem> chestItems)
     {
+        Clear();
         DropSlots.Fill(rewardsContainer, droppableTemplate, chestItems);
         FitTo(chestItems.Count);
         list.Offset = 0;

@@ -97,13 +97,15 @@ internal static class FriendFunctions
 
     private sealed record ListRequest(int requestsCount, string[]? requestsToAvoid);
 
-    private sealed record Profile(string PlayFabId, string AvatarUrl, DateTime LastLogin, string DisplayName, int Level)
+    private sealed record Profile(
+        string PlayFabId, string AvatarUrl, DateTime LastLogin, string DisplayName, int Level, bool IsComputer)
     {
         public static Profile Of(Player player) => new(
             player.Id,
             player.Account.Avatar ?? "",
             PlayerProfile.LastLoginOf(player),
             player.Account.DisplayName ?? "",
-            player.Experience.Level);
+            player.Experience.Level,
+            player.Account.IsComputer);
     }
 }

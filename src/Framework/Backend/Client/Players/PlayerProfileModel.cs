@@ -14,6 +14,9 @@ public sealed class StatisticModel
 {
     public const string Level = "Level";
 
+    /// <summary>Only the profiles of the players whom the backend plays have it.</summary>
+    public const string Computer = "Computer";
+
     public string Name { get; set; } = "";
     public int Value { get; set; }
 }

@@ -53,11 +53,9 @@ public sealed partial class ChestWidgetView : Component
 
     private static void ShowChestInfo()
     {
-        if (chest is { } item && dropChancesInfo is { } popup)
+        if (chest is { } item)
         {
-            popup.SetInfoPopup(item);
-            popup.ShowRewards(item.dropTable);
-            popup.Show();
+            dropChancesInfo?.ShowFor(item);
         }
     }
 

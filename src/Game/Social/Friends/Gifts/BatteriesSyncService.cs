@@ -9,9 +9,17 @@ public sealed class BatteriesSyncService(IPlayFabErrorHandler errorHandler, IJso
 
     public async Task SyncWithLocalAsync()
     {
-        var result = await BackendClient.GetUserReadOnlyDataAsync(
-            new() { Keys = SyncKeys }, errorHandler.Handle<BatteriesSyncService>);
-        if (result?.Data.GetValueOrDefault(AdditionCurrenciesKey) is not { } record)
+        if (await BackendClient.GetUserReadOnlyDataAsync(new() { Keys = SyncKeys }, OnSyncError) is { } read)
+        {
+            OnCurrencySynced(read);
+        }
+    }
+
+    private void OnSyncError(PlayFabError error) => errorHandler.Handle<BatteriesSyncService>(error);
+
+    private void OnCurrencySynced(GetUserDataResult result)
+    {
+        if (result.Data.GetValueOrDefault(AdditionCurrenciesKey) is not { } record)
         {
             return;
         }

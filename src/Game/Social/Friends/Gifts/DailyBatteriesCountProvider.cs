@@ -10,20 +10,48 @@ public sealed class DailyBatteriesCountProvider(IPlayFabErrorHandler errorHandle
 
     private const float MaxAfterFailedRead = 30;
 
+    private float maxBatteriesCount;
+    private float dailyBatteriesCount;
+
     public async Task<float> GetMaxBatteriesCount()
     {
-        var result = await BackendClient.GetTitleDataAsync(
-            new() { Keys = [MaxBatteriesKey] }, errorHandler.Handle<DailyBatteriesCountProvider>);
-        return result is null ? MaxAfterFailedRead : NumberOrZero(result.Data.GetValueOrDefault(MaxBatteriesKey));
+        if (await BackendClient.GetTitleDataAsync(new() { Keys = [MaxBatteriesKey] }, OnGetMaxError) is { } read)
+        {
+            SetMaxBatteriesCount(read);
+        }
+
+        return maxBatteriesCount;
     }
 
     public async Task<float> GetDailyBatteriesCountAsync()
     {
-        var result = await BackendClient.GetUserReadOnlyDataAsync(
-            new() { Keys = [DailyBatteriesKey] }, errorHandler.Handle<DailyBatteriesCountProvider>);
-        return NumberOrZero(result?.Data.GetValueOrDefault(DailyBatteriesKey)?.Value);
+        var request = new GetUserDataRequest { Keys = [DailyBatteriesKey] };
+        if (await BackendClient.GetUserReadOnlyDataAsync(request, OnGetDailyError) is { } read)
+        {
+            UpdateDailyBatteriesCount(read);
+        }
+
+        return dailyBatteriesCount;
     }
 
     private static float NumberOrZero(string? text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private void SetMaxBatteriesCount(GetTitleDataResult result) =>
+        maxBatteriesCount = NumberOrZero(result.Data.GetValueOrDefault(MaxBatteriesKey));
+
+    private void OnGetMaxError(PlayFabError error)
+    {
+        errorHandler.Handle<DailyBatteriesCountProvider>(error);
+        maxBatteriesCount = MaxAfterFailedRead;
+    }
+
+    private void UpdateDailyBatteriesCount(GetUserDataResult result) =>
+        dailyBatteriesCount = NumberOrZero(result.Data.GetValueOrDefault(DailyBatteriesKey)?.Value);
+
+    private void OnGetDailyError(PlayFabError error)
+    {
+        errorHandler.Handle<DailyBatteriesCountProvider>(error);
+        dailyBatteriesCount = 0;
+    }
 }

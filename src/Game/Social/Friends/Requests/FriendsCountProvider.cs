@@ -12,8 +12,10 @@ public sealed class FriendsCountProvider : IDisposable
     private readonly IPlayFabErrorHandler errorHandler;
     private readonly ISignalBus signalBus;
     private readonly int updateFriendsCountSignalHashCode;
-    private int? currentFriendsCount;
-    private int? maxFriendsCount;
+    private int currentFriendsCount;
+    private int maxFriendsCount = DefaultMaxFriends;
+    private bool isCurrentFriendsCached;
+    private bool isMaxFriendsCached;
 
     public FriendsCountProvider(IPlayFabErrorHandler errorHandler, ISignalBus signalBus)
     {
@@ -28,32 +30,61 @@ public sealed class FriendsCountProvider : IDisposable
     /// <param name="clearCache">Counts the friends again. The cap is read only once.</param>
     public async Task<(int Current, int Max)> GetFriendsCount(bool clearCache)
     {
-        maxFriendsCount ??= await ReadMaxFriendsCount();
-        if (clearCache || currentFriendsCount is null)
+        if (!isMaxFriendsCached)
         {
-            currentFriendsCount = await ReadCurrentFriendsCount();
+            await ReadMaxFriendsCount();
         }
 
-        var counts = (currentFriendsCount.Value, maxFriendsCount.Value);
+        if (clearCache || !isCurrentFriendsCached)
+        {
+            await ReadCurrentFriendsCount();
+        }
+
+        var counts = (currentFriendsCount, maxFriendsCount);
         OnFriendsCountUpdated?.Invoke(counts);
         return counts;
     }
 
     public void Dispose() => signalBus.Unsubscribe<UpdateFriendsCountSignal>(updateFriendsCountSignalHashCode);
 
-    private async Task<int> ReadMaxFriendsCount()
+    private async Task ReadMaxFriendsCount()
     {
-        var result = await BackendClient.GetTitleDataAsync(
-            new() { Keys = [MaxFriendsKey] }, errorHandler.Handle<FriendsCountProvider>);
-        return int.TryParse(result?.Data.GetValueOrDefault(MaxFriendsKey), CultureInfo.InvariantCulture, out var max)
-            ? max
-            : DefaultMaxFriends;
+        var request = new GetTitleDataRequest { Keys = [MaxFriendsKey] };
+        if (await BackendClient.GetTitleDataAsync(request, SetMaxFriendsCountError) is { } read)
+        {
+            SetMaxFriendsCount(read);
+        }
+
+        isMaxFriendsCached = true;
     }
 
-    private async Task<int> ReadCurrentFriendsCount()
+    private async Task ReadCurrentFriendsCount()
     {
         var request = new GetFriendsListRequest { IncludeFacebookFriends = false, IncludeSteamFriends = false };
-        var result = await BackendClient.GetFriendsListAsync(request, errorHandler.Handle<FriendsCountProvider>);
-        return result?.Friends.Count ?? 0;
+        if (await BackendClient.GetFriendsListAsync(request, SetCurrentFriendsCountError) is { } read)
+        {
+            SetCurrentFriendsCount(read);
+        }
+
+        isCurrentFriendsCached = true;
+    }
+
+    private void SetMaxFriendsCount(GetTitleDataResult result) => maxFriendsCount =
+        int.TryParse(result.Data.GetValueOrDefault(MaxFriendsKey), CultureInfo.InvariantCulture, out var max)
+            ? max
+            : DefaultMaxFriends;
+
+    private void SetMaxFriendsCountError(PlayFabError error)
+    {
+        errorHandler.Handle<FriendsCountProvider>(error);
+        maxFriendsCount = DefaultMaxFriends;
+    }
+
+    private void SetCurrentFriendsCount(GetFriendsListResult result) => currentFriendsCount = result.Friends.Count;
+
+    private void SetCurrentFriendsCountError(PlayFabError error)
+    {
+        errorHandler.Handle<FriendsCountProvider>(error);
+        currentFriendsCount = 0;
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class FriendInfoTokenView
                 Kit.Heading(out row.usernameLabel).Plain().Named("Name").FillWidth().Aligned(Anchor.Left),
                 Row(10,
                     Shade(Palette.Action, radius: 10).Named("Online").Sized(20).Ref(out row.connectionImage),
-                    Kit.Caption(out row.lastLoginLabel)))
+                    Kit.Caption(out row.lastLoginLabel),
+                    Row(6, Kit.Icon("icons/robot", 32), Kit.Caption(("Arena", "computer")))
+                        .Named("Computer").Padded(10, 0).Ref(out row.computerMark)))
                 .FillWidth().Aligned(Anchor.Left).Padded(16, 0),
             Action("Gift", out row.giveRewardButton, "icons/battery", "gift").Ref(out row.giveRewardAction),
             Action("Add", out row.addFriendButton, "icons/add-friend", "add").Ref(out row.addFriendAction),

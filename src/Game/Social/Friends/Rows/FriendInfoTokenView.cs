@@ -9,6 +9,7 @@ public sealed partial class FriendInfoTokenView : BasicWindow
     private Label usernameLabel = null!;
     private Node connectionImage = null!;
     private Label lastLoginLabel = null!;
+    private Node computerMark = null!;
     private FriendAvatarView avatarView = null!;
     private Button openDetailButton = null!;
     private Node giveRewardAction = null!;
@@ -38,6 +39,7 @@ public sealed partial class FriendInfoTokenView : BasicWindow
         PlayFabId = friendProfileData.PlayFabId;
         avatarView.SetData(friendProfileData.AvatarUrl, friendProfileData.Level);
         usernameLabel.Text = FriendProfiles.NameOf(friendProfileData);
+        computerMark.Active = friendProfileData.IsComputer;
         FormatLoginDate(friendProfileData.LastLogin);
     }
 

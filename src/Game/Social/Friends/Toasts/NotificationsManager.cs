@@ -6,9 +6,16 @@ namespace Vrel.Presentation.Friends;
 public sealed partial class NotificationsManager : BasicWindow
 {
     private readonly List<Notification> notifications = [];
-    private readonly List<Action> unsubscriptions = [];
 
     [Inject] private readonly ISignalBus signalBus = null!;
+
+    private int requestSentNotificationHashCode;
+    private int requestFailedNotificationHashCode;
+    private int requestAcceptedNotificationHashCode;
+    private int playerNotFoundNotificationHashCode;
+    private int rewardSentNotificationHashCode;
+    private int allRewardsSentNotificationHashCode;
+    private int friendDeletedNotificationHashCode;
 
     public enum NotificationType
     {
@@ -25,23 +32,28 @@ public sealed partial class NotificationsManager : BasicWindow
     protected override void OnCreate()
     {
         notifications.ForEach(entry => entry.view.Hide());
-        Answer<RequestSentNotification>(NotificationType.RequestSent);
-        Answer<RequestFailedNotification>(NotificationType.RequestFailed);
-        Answer<RequestAcceptedNotification>(NotificationType.RequestAccepted);
-        Answer<PlayerNotFoundNotification>(NotificationType.PlayerNotFound);
-        Answer<RewardSentNotification>(NotificationType.RewardSent);
-        Answer<AllRewardsSentNotification>(NotificationType.RewardSent);
-        Answer<FriendDeletedNotification>(NotificationType.FriendDeleted);
+        requestSentNotificationHashCode = Answer<RequestSentNotification>(NotificationType.RequestSent);
+        requestFailedNotificationHashCode = Answer<RequestFailedNotification>(NotificationType.RequestFailed);
+        requestAcceptedNotificationHashCode = Answer<RequestAcceptedNotification>(NotificationType.RequestAccepted);
+        playerNotFoundNotificationHashCode = Answer<PlayerNotFoundNotification>(NotificationType.PlayerNotFound);
+        rewardSentNotificationHashCode = Answer<RewardSentNotification>(NotificationType.RewardSent);
+        allRewardsSentNotificationHashCode = Answer<AllRewardsSentNotification>(NotificationType.RewardSent);
+        friendDeletedNotificationHashCode = Answer<FriendDeletedNotification>(NotificationType.FriendDeleted);
     }
 
-    protected override void OnDestroy() => unsubscriptions.ForEach(unsubscribe => unsubscribe());
-
-    private void Answer<T>(NotificationType type)
-        where T : Signal
+    protected override void OnDestroy()
     {
-        var key = signalBus.Subscribe<T>(_ => Send(type));
-        unsubscriptions.Add(() => signalBus.Unsubscribe<T>(key));
+        signalBus.Unsubscribe<RequestSentNotification>(requestSentNotificationHashCode);
+        signalBus.Unsubscribe<RequestFailedNotification>(requestFailedNotificationHashCode);
+        signalBus.Unsubscribe<RequestAcceptedNotification>(requestAcceptedNotificationHashCode);
+        signalBus.Unsubscribe<PlayerNotFoundNotification>(playerNotFoundNotificationHashCode);
+        signalBus.Unsubscribe<RewardSentNotification>(rewardSentNotificationHashCode);
+        signalBus.Unsubscribe<AllRewardsSentNotification>(allRewardsSentNotificationHashCode);
+        signalBus.Unsubscribe<FriendDeletedNotification>(friendDeletedNotificationHashCode);
     }
+
+    private int Answer<T>(NotificationType type)
+        where T : Signal => signalBus.Subscribe<T>(_ => Send(type));
 
     private sealed record Notification(NotificationType type, NotificationView view);
 }
