@@ -79,6 +79,7 @@ public sealed class BattleReportTests : BattleStage
 
         RunUntil(() => Shows("Defeat"));
         Assert.DoesNotContain("completeLevel", Calls);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.StartsWith("The clock ran out"));
     }
 
     private static bool Shows(string name) => Scenes.Active.Root.Find(name) is { IsActiveInScene: true };

@@ -3,7 +3,7 @@ namespace Vrel.Combat;
 public sealed partial class SpecialSkillAnimationView
 {
     private const float FigureX = -560;
-    private const float CaptionX = 310;
+    private const float CaptionX = 370;
 
     public static Node Build()
     {

@@ -55,7 +55,7 @@ public sealed partial class SpecialSkillAnimationView : Component
         var leaving = Ease.InQuad(Math.Clamp((seconds - CharacterIA.CutInSeconds) / SweepSeconds + 1, 0, 1));
         banner.Active = leaving < 1;
         band.Node.Scale = new(1, 1 - MathF.Max(arriving, leaving));
-        var sweep = (leaving - arriving) * Stage.Width + seconds * 50;
+        var sweep = (leaving - arriving) * Stage.Width + seconds * 24;
         uiPrefabParent.Position = uiPrefabParent.Position with { X = FigureX + sweep };
         caption.Position = caption.Position with { X = CaptionX - sweep };
     }

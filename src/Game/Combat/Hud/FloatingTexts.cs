@@ -1,6 +1,6 @@
 namespace Vrel.Combat;
 
-/// <summary>Keeps a battle's floating texts legible: wherever two would cover each other, the older makes way.</summary>
+/// <summary>Keeps a battle's floating texts legible: where two would cover each other, the older makes way.</summary>
 public sealed class FloatingTexts : Component
 {
     // The share of a label's height that its digits fill.
