@@ -6,7 +6,7 @@ namespace Vrel.Workbench;
 /// <summary>Plays a tutorial by pressing only what it points at, and what the game's own scenes ask for.</summary>
 internal sealed class Pupil(GameSession session, Action checkErrors)
 {
-    private const double Glance = 0.1;
+    private const double Glance = 0.25;
     private const double Patience = 120;
 
     private static readonly string[] Prompts =
@@ -36,8 +36,9 @@ internal sealed class Pupil(GameSession session, Action checkErrors)
         for (TutorialStep? last = null; IsTaught; waited += Glance)
         {
             checkErrors();
-            if (Teacher?.CurrentStep is { } step && step != last)
+            if (Teacher is { CurrentStep: { } step } teacher && step != last)
             {
+                TutorialCheck.Run(teacher);
                 (last, waited) = (step, 0);
                 if (++seen == steps)
                 {

@@ -33,7 +33,7 @@ internal static class LaterTutorials
             Lesson(Topic.Whole,
                 Press(home.arena.button).Saying("arena", Happy),
                 Delay(0.8f),
-                Say("arena_rivals", Angry),
+                Say("arena_rivals", Happy),
                 Say("arena_defense"),
                 Step(StepType.CompleteTutorial))));
 }

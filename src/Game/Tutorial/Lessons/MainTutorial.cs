@@ -98,7 +98,7 @@ public static class MainTutorial
         TutorialStep GoHome() => Press(home.topBar.homeButton.Require<Button>());
 
         // These also start as the lesson before them ends, and the delay outlasts the scene.
-        TutorialStep[] BackToTheFight() => [Delay(0.8f), OpenAndPress(map, fight).Saying("back_to_it", Angry)];
+        TutorialStep[] BackToTheFight() => [Delay(0.8f), OpenAndPress(map, fight).Saying("back_to_it")];
     }
 
     public static Node AtParty(Node[] scene)
