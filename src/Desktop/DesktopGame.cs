@@ -8,7 +8,7 @@ namespace Vrel.Desktop;
 /// <summary>Joins the game, its backend and a window, and runs them until the player closes it.</summary>
 internal static class DesktopGame
 {
-    public static int Run(string dataFolder, string profile)
+    public static int Run(string dataFolder, string profile, Action? afterFrame = null)
     {
         try
         {
@@ -20,7 +20,7 @@ internal static class DesktopGame
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             Start(window, transport);
-            Play(window);
+            Play(window, afterFrame);
             Stage.RaiseQuit();
             Stage.Stop();
             return 0;
@@ -63,7 +63,7 @@ internal static class DesktopGame
         transport.WaitUntilOpen();
     }
 
-    private static void Play(GameWindow window)
+    private static void Play(GameWindow window, Action? afterFrame)
     {
         var events = new EventPump(window);
         var clock = Stopwatch.StartNew();
@@ -74,6 +74,7 @@ internal static class DesktopGame
             Stage.Step((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
             window.Present();
+            afterFrame?.Invoke();
 
             // With vsync the frame has taken this long already. Without it, this is the frame cap.
             var rest = window.ShortestFrame - (clock.Elapsed - now);

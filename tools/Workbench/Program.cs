@@ -8,6 +8,7 @@ return new RootCommand("Plays Vrel without a window, and checks, measures and im
 {
     PlayCommand.Create(),
     SparCommand.Create(),
+    BenchCommand.Create(),
     ImportTextsCommand.Create(),
     DropTableCommand.Create(),
 }.Parse(args).Invoke();

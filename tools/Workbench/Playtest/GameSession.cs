@@ -58,12 +58,15 @@ internal sealed class GameSession : IShell, IDisposable
     /// <summary>Whether the game asked to be closed.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>Does the work of one frame. A benchmark puts its stopwatch around it.</summary>
+    public Action<float> Frame { get; set; } = Stage.Step;
+
     public string Clipboard { get; set; } = "";
 
     public void Step(float seconds = FrameSeconds)
     {
         clock.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Step(seconds);
+        Frame(seconds);
     }
 
     public void Run(double seconds)

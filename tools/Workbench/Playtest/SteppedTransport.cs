@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Helmbright.Backend;
 using Newtonsoft.Json.Linq;
 using Vrel.Server;
@@ -12,6 +13,9 @@ internal sealed class SteppedTransport(LocalBackend backend) : IBackendTransport
 
     private readonly List<string> doomed = [];
 
+    /// <summary>Tells how long the backend took over a call, its commit included.</summary>
+    public event Action<TimeSpan>? Served;
+
     public int Pending { get; private set; }
 
     /// <summary>The player whose login succeeded last.</summary>
@@ -23,7 +27,9 @@ internal sealed class SteppedTransport(LocalBackend backend) : IBackendTransport
     public void Send(string route, string json, Action<string> onReply)
     {
         var fails = doomed.Count > 0 && doomed.Remove((string?)JObject.Parse(json)["request"]?["FunctionName"] ?? route);
+        var began = Stopwatch.GetTimestamp();
         var reply = fails ? Fault : backend.Handle(route, json);
+        Served?.Invoke(Stopwatch.GetElapsedTime(began));
         if (route.StartsWith("LoginWith"))
         {
             PlayerId = (string?)JObject.Parse(reply)["data"]?["PlayFabId"] ?? PlayerId;
