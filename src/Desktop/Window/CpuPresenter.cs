@@ -10,6 +10,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKSurface? surface;
     private Viewport size;
 
+    public GRContext? Context => null;
+
     public SKCanvas? Begin(Viewport viewport)
     {
         if (viewport != size)

@@ -89,7 +89,7 @@ internal sealed unsafe class GameWindow : IShell, IDisposable
         var viewport = Viewport;
         if (!IsMinimized && presenter.Begin(viewport) is { } canvas)
         {
-            renderer.Draw(canvas, viewport);
+            renderer.Draw(canvas, viewport, presenter.Context);
             presenter.End();
         }
     }

@@ -10,7 +10,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96 << 20;
+    private const long TextureBudget = 24 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -26,6 +26,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
+
+    public GRContext Context => context;
 
     public static GlPresenter? TryCreate(SDL_Window* window)
     {

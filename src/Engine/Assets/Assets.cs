@@ -28,7 +28,7 @@ public static class Assets
         }
 
         Log.Error($"There is no sprite at '{address}'.");
-        return new Sprite(address, null, new(64, 64, null, false));
+        return new Sprite(address, null, new(64, 64, 1, null, 0, [0, 0], []));
     });
 
     /// <summary>The sprites directly in a folder, in name order.</summary>

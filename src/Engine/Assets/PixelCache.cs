@@ -3,17 +3,20 @@ using SkiaSharp;
 namespace Vrel.Engine;
 
 /// <summary>Keeps the pixels of the sprites drawn most recently. A full-screen picture alone is 8 MB.</summary>
-internal static class PixelCache
+internal sealed class PixelCache
 {
-    private const long Budget = 96 << 20;
+    private const long Budget = 48 << 20;
 
-    private static readonly Dictionary<Sprite, Entry> Entries = [];
-    private static long bytes;
-    private static long pass;
+    private readonly Dictionary<Sprite, Entry> entries = [];
+    private long bytes;
+    private long pass;
 
-    public static SKImage? Of(Sprite sprite)
+    /// <summary>With a graphics card the pixels are kept there alone, not in main memory as well.</summary>
+    public GRContext? Context { get; set; }
+
+    public SKImage? Of(Sprite sprite)
     {
-        if (!Entries.TryGetValue(sprite, out var entry))
+        if (!entries.TryGetValue(sprite, out var entry))
         {
             entry = Add(sprite, Decode(sprite));
         }
@@ -23,7 +26,7 @@ internal static class PixelCache
     }
 
     /// <summary>Decodes a new screen's pictures side by side, instead of one by one as they are drawn.</summary>
-    public static void Load(HashSet<Sprite> sprites)
+    public void Load(HashSet<Sprite> sprites)
     {
         foreach (var (sprite, image) in sprites.AsParallel().Select(sprite => (sprite, Decode(sprite))).ToArray())
         {
@@ -31,29 +34,35 @@ internal static class PixelCache
         }
     }
 
-    public static bool Holds(Sprite sprite) => Entries.ContainsKey(sprite);
+    public bool Holds(Sprite sprite) => entries.ContainsKey(sprite);
 
     /// <summary>Ends a drawing pass. What that pass drew stays, even over the budget.</summary>
-    public static void Trim()
+    public void Trim()
     {
-        while (bytes > Budget && Entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry) && entry.LastUsed < pass)
+        while (bytes > Budget && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry) && entry.LastUsed < pass)
         {
             bytes -= entry.Bytes;
             entry.Image?.Dispose();
-            Entries.Remove(sprite);
+            entries.Remove(sprite);
         }
 
         pass++;
     }
 
-    private static Entry Add(Sprite sprite, SKImage? image)
+    private Entry Add(Sprite sprite, SKImage? image)
     {
         if (image is null && sprite.File is not null)
         {
             Log.Error($"Could not read the picture {sprite.File}.");
         }
 
-        var entry = Entries[sprite] = new Entry(image) { LastUsed = pass };
+        if (Context is not null && image?.ToTextureImage(Context, mipmapped: true) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        var entry = entries[sprite] = new Entry(image) { LastUsed = pass };
         bytes += entry.Bytes;
         return entry;
     }
@@ -66,7 +75,7 @@ internal static class PixelCache
             return null;
         }
 
-        var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var alpha = sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = SKBitmap.Decode(codec, codec.Info.WithAlphaType(alpha).WithColorSpace(null));
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);

@@ -10,7 +10,7 @@ public sealed class Sprite
         Name = address[(address.LastIndexOf('/') + 1)..];
         Size = new(entry.Width, entry.Height);
         Slice = entry.Slice is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
-        IsOpaque = entry.Opaque;
+        Entry = entry;
     }
 
     /// <summary>Its path under the art folder, without an ending: "icons/gold".</summary>
@@ -27,7 +27,7 @@ public sealed class Sprite
 
     internal string? File { get; }
 
-    internal bool IsOpaque { get; }
+    internal ArtIndex.SpriteEntry Entry { get; }
 
     public override string ToString() => Address;
 }

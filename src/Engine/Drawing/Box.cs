@@ -7,7 +7,7 @@ public sealed class Box : Graphic
 {
     public float Radius { get; set; }
 
-    internal override bool HidesWhatIsBehind => Color.A >= 1 && Radius == 0;
+    internal override float SolidFoot => Color.A >= 1 && Radius == 0 ? 1 : 0;
 
     internal override void Draw(Painter painter, SKRect area) => painter.Fill(area, Radius, Color);
 }

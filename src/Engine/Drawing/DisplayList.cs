@@ -38,6 +38,33 @@ public sealed class DisplayList
         return null;
     }
 
+    /// <summary>
+    /// Clips away what solid scenery hides. Screens are stacked over the home scene and a battle's ground over its
+    /// sky, so most frames would otherwise paint the canvas several times over.
+    /// </summary>
+    internal DisplayList WithoutHidden()
+    {
+        var open = Stage.Bounds;
+        var all = CollectionsMarshal.AsSpan(items);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            var item = all[i];
+            all[i] = item with { Clip = item.ClipRadius == 0 || open.IsEmpty ? item.Clip.Intersect(open) : item.Clip };
+            if (item is { Component: Graphic { SolidFoot: > 0 and var foot }, Alpha: >= 1, Matrix: { M12: 0, M22: > 0 }, ClipRadius: 0 })
+            {
+                var solid = item with { Rect = new(item.Rect.Min, item.Rect.Min + item.Rect.Size * new Vector2(1, foot)) };
+                if (solid.Visible.Inflate(0.5f).Contains(new Rect(open.Min, new(open.Max.X, open.Min.Y))))
+                {
+                    // Short of the whole canvas, a little is left under the edge so that no seam shows.
+                    var reach = solid.Visible.Max.Y;
+                    open = open with { Min = new(open.Min.X, reach >= open.Max.Y - 0.5f ? open.Max.Y : MathF.Max(open.Min.Y, reach - 4)) };
+                }
+            }
+        }
+
+        return this;
+    }
+
     private void Collect(Node node, in DisplayItem parent, int order)
     {
         var here = parent with

@@ -16,7 +16,8 @@ public abstract class Graphic : Component
     /// <summary>Whether it draws only inside its rectangle, and so can be skipped when that is out of sight.</summary>
     internal virtual bool StaysInRect => true;
 
-    internal virtual bool HidesWhatIsBehind => false;
+    /// <summary>The share of its rectangle's height, up from the foot, that nothing shows through.</summary>
+    internal virtual float SolidFoot => 0;
 
     internal virtual void CollectSprites(Action<Sprite> add) { }
 

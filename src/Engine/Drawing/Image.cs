@@ -40,8 +40,12 @@ public sealed class Image : Graphic
 
     public bool Additive { get; set; }
 
-    internal override bool HidesWhatIsBehind =>
-        Sprite is { IsOpaque: true } && Mode != ImageMode.Contain && Fill >= 1 && Color.A >= 1 && !Additive;
+    internal override float SolidFoot => Sprite is null || Fill < 1 || Color.A < 1 || Additive ? 0 : Mode switch
+    {
+        ImageMode.Stretch when Sprite.Slice is null => Sprite.Entry.SolidFoot,
+        ImageMode.Cover => MathF.Floor(Sprite.Entry.SolidFoot),
+        _ => 0,
+    };
 
     internal override void CollectSprites(Action<Sprite> add)
     {
@@ -66,7 +70,7 @@ public sealed class Image : Graphic
         }
 
         var placed = Placed(Sprite.Size, area);
-        if (Fill >= 1 && Mode != ImageMode.Cover)
+        if (Fill >= 1 && (Mode != ImageMode.Cover || placed == area))
         {
             painter.Draw(Sprite, placed, shading);
             return;

@@ -17,6 +17,8 @@ internal sealed class Painter
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    public PixelCache Pixels { get; } = new();
+
     /// <summary>The alpha that the node inherits.</summary>
     public float Alpha { get; set; }
 
@@ -44,11 +46,21 @@ internal sealed class Painter
 
     public void Draw(Sprite sprite, SKRect area, Shading shading)
     {
-        if (Prepare(sprite, shading) is { } image)
+        if (Prepare(sprite, shading) is not { } image)
         {
-            // Reduced copies cost a third more memory, and scenery is never shown small enough to need them.
-            var pixelsShown = area.Width * new Vector2(matrix.M11, matrix.M12).Length();
-            Canvas.DrawImage(image, area, pixelsShown < image.Width / 2f ? Shrinking : Plain, picture);
+            return;
+        }
+
+        var entry = sprite.Entry;
+        var pixel = new Vector2(area.Width, area.Height) / (sprite.Size * entry.Density);
+        var sampling = pixel.X * new Vector2(matrix.M11, matrix.M12).Length() < 0.5f ? Shrinking : Plain;
+        foreach (var box in entry.Patches)
+        {
+            var from = new SKRect(box[0], box[1], box[2], box[3]);
+            var to = new SKRect(from.Left * pixel.X, from.Top * pixel.Y, from.Right * pixel.X, from.Bottom * pixel.Y);
+            from.Offset(-entry.Corner[0], -entry.Corner[1]);
+            to.Offset(area.Location);
+            Canvas.DrawImage(image, from, to, sampling, picture);
         }
     }
 
@@ -61,7 +73,7 @@ internal sealed class Painter
         }
 
         var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Total.X, area.Height / slice.Total.Y));
-        var density = image.Width / sprite.Size.X;
+        var density = sprite.Entry.Density;
         ReadOnlySpan<float> fromX = [0, slice.Left * density, image.Width - slice.Right * density, image.Width];
         ReadOnlySpan<float> fromY = [0, slice.Top * density, image.Height - slice.Bottom * density, image.Height];
         ReadOnlySpan<float> toX = [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
@@ -81,7 +93,7 @@ internal sealed class Painter
         picture.Color = Color.White.ToSkia(shading.Tint.A * Alpha);
         picture.ColorFilter = FilterFor(shading);
         picture.BlendMode = shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return PixelCache.Of(sprite);
+        return Pixels.Of(sprite);
     }
 
     private SKColorFilter? FilterFor(Shading shading)

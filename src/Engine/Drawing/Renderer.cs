@@ -14,7 +14,7 @@ public sealed class Renderer
 
     public Renderer() => noteIfMissing = sprite =>
     {
-        if (!PixelCache.Holds(sprite))
+        if (!painter.Pixels.Holds(sprite))
         {
             missing.Add(sprite);
         }
@@ -30,9 +30,13 @@ public sealed class Renderer
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <param name="canvas">The surface's canvas.</param>
+    /// <param name="viewport">The surface's size.</param>
+    /// <param name="context">The graphics card that the surface lives on, if it does.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, GRContext? context = null)
     {
-        var items = WithoutHidden(list.Refresh().Items);
+        var items = list.Refresh().WithoutHidden().Items;
+        painter.Pixels.Context = context;
         LoadPixels(items);
         canvas.Clear(SKColors.Black);
         painter.Canvas = canvas;
@@ -60,27 +64,12 @@ public sealed class Renderer
         }
 
         canvas.RestoreToCount(saved);
-        PixelCache.Trim();
+        painter.Pixels.Trim();
     }
 
     private static bool IsSeen(in DisplayItem item) =>
         item.Component is Graphic graphic && item.Alpha * graphic.Alpha > 0.002f && !item.Clip.IsEmpty
         && !(graphic.StaysInRect && item.Visible.IsEmpty);
-
-    // Screens are stacked over the home scene, so most frames have a backdrop with nothing to show behind it.
-    private static ReadOnlySpan<DisplayItem> WithoutHidden(ReadOnlySpan<DisplayItem> items)
-    {
-        for (var i = items.Length - 1; i > 0; i--)
-        {
-            if (items[i] is { Component: Graphic { HidesWhatIsBehind: true }, Alpha: >= 1, Matrix.M12: 0 }
-                && items[i].Visible.Contains(Stage.Bounds.Inflate(-0.5f)))
-            {
-                return items[i..];
-            }
-        }
-
-        return items;
-    }
 
     private static void Clip(SKCanvas canvas, Rect pixels, float radius)
     {
@@ -108,7 +97,7 @@ public sealed class Renderer
 
         if (missing.Count > 0)
         {
-            PixelCache.Load(missing);
+            painter.Pixels.Load(missing);
             missing.Clear();
         }
     }

@@ -94,7 +94,7 @@ public sealed class Puppet : Graphic
             if (bone.Sprite is { } sprite)
             {
                 painter.Matrix = MatrixOf(bone) * origin;
-                var place = SKRect.Create(bone.Corner.X, bone.Corner.Y, sprite.Size.X, sprite.Size.Y);
+                var place = SKRect.Create(-bone.Margin, -bone.Margin, sprite.Size.X, sprite.Size.Y);
                 painter.Draw(sprite, place, new Shading(Color, Flash, Grey));
             }
         }

@@ -20,13 +20,12 @@ public sealed class Rig
         Name = name;
         Bones =
         [
-            new("root", -1, Feet, null, default),
+            new("root", -1, Feet, null),
             .. entry.Parts.Select(part => new Bone(
                 part.Name,
                 Array.FindIndex(entry.Parts, other => other.Name == part.Parent) + 1,
                 new(part.PivotX, part.PivotY),
-                Assets.Sprite($"figures/{name}/{part.Name}"),
-                new(part.Left, part.Top))),
+                Assets.Sprite($"figures/{name}/{part.Name}"))),
         ];
         foreach (var clip in entry.Clips.SelectMany(set => ClipSets.GetOrAdd(set, ReadClipSet)))
         {
@@ -38,7 +37,7 @@ public sealed class Rig
 
     /// <summary>From the feet to the top of the head, or of the torso where that is higher.</summary>
     public float Height => Feet.Y - Bones
-        .Where(bone => bone.Name is "head" or "torso").Select(bone => bone.Corner.Y).DefaultIfEmpty().Min();
+        .Where(bone => bone.Name is "head" or "torso").Select(bone => bone.Top).DefaultIfEmpty().Min();
 
     public IEnumerable<PuppetClip> Clips => clips.Values;
 
@@ -50,5 +49,11 @@ public sealed class Rig
     private static List<PuppetClip> ReadClipSet(string set) =>
         PuppetClip.ReadSet(Path.Combine(Assets.ArtFolder, "clips", set + ".json"));
 
-    internal sealed record Bone(string Name, int Parent, Vector2 Pivot, Sprite? Sprite, Vector2 Corner);
+    internal sealed record Bone(string Name, int Parent, Vector2 Pivot, Sprite? Sprite)
+    {
+        /// <summary>A part is baked in the figure's square with this much room around it.</summary>
+        public float Margin => Sprite is null ? 0 : (Sprite.Size.X - Side) / 2;
+
+        public float Top => Sprite is null ? Feet.Y : Sprite.Entry.Corner[1] / Sprite.Entry.Density - Margin;
+    }
 }

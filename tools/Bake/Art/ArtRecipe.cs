@@ -10,7 +10,7 @@ namespace Vrel.Bake;
 internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
 {
     // Raise it whenever the same drawing should bake differently.
-    private const int Version = 1;
+    private const int Version = 2;
     private const float PortraitSide = 256;
     private const float PartMargin = 64;
 
@@ -41,25 +41,6 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
 
     private static string FileOf(string address) => $"art/{address}.webp";
 
-    /// <summary>The smallest box around what is painted, with a clear pixel or two to keep its edge smooth.</summary>
-    private static SKRectI PaintedArea(SKBitmap bitmap)
-    {
-        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
-        var pixels = bitmap.GetPixelSpan();
-        for (var (i, width) = (0, bitmap.Width); i < pixels.Length / 4; i++)
-        {
-            if (pixels[i * 4 + 3] > 0)
-            {
-                (left, right) = (Math.Min(left, i % width), Math.Max(right, i % width));
-                (top, bottom) = (Math.Min(top, i / width), Math.Max(bottom, i / width));
-            }
-        }
-
-        return right < left
-            ? new(0, 0, 1, 1)
-            : SKRectI.Intersect(new(left - 3, top - 3, right + 4, bottom + 4), bitmap.Info.Rect);
-    }
-
     private ArtIndex Bake()
     {
         if (drawing.Root.Attribute("data-frames") is not null)
@@ -82,18 +63,8 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
     private ArtIndex.PartEntry BakePart(XElement part)
     {
         var pivot = Drawing.Numbers(part, "data-pivot") ?? throw new InvalidDataException($"'{IdOf(part)}' has no pivot.");
-        using var bitmap = drawing.Render(SKRect.Inflate(whole, PartMargin, PartMargin), scale, part);
-        var painted = PaintedArea(bitmap);
-        var cut = new SKBitmap();
-        bitmap.ExtractSubset(cut, painted);
-        Save($"{address}/{IdOf(part)}", cut, scale);
-        return new(
-            IdOf(part),
-            part.Attribute("data-parent")?.Value ?? "root",
-            pivot[0],
-            pivot[1],
-            painted.Left / scale - PartMargin,
-            painted.Top / scale - PartMargin);
+        Save($"{address}/{IdOf(part)}", drawing.Render(SKRect.Inflate(whole, PartMargin, PartMargin), scale, part), scale);
+        return new(IdOf(part), part.Attribute("data-parent")?.Value ?? "root", pivot[0], pivot[1]);
     }
 
     private static string IdOf(XElement group) =>
@@ -103,16 +74,20 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
     {
         using (bitmap)
         {
-            using var pixels = bitmap.PeekPixels();
-            var opaque = pixels.ComputeIsOpaque();
+            var bounds = slice is null ? Coverage.Bounds(bitmap) : bitmap.Info.Rect;
+            var solidFoot = Coverage.SolidFoot(bitmap);
 
             // Scenery hides the loss; outlined art on a clear ground would show it as fringes.
-            var options = opaque
+            var options = solidFoot >= 1
                 ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 95)
                 : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10);
-            using var data = pixels.Encode(options) ?? throw new InvalidDataException("The picture could not be encoded.");
+            using var pixels = bitmap.PeekPixels();
+            using var painted = pixels.ExtractSubset(bounds);
+            using var data = painted?.Encode(options) ?? throw new InvalidDataException("The picture could not be encoded.");
             oven.Write(FileOf(spriteAddress), data.ToArray());
-            baked.Sprites[spriteAddress] = new(bitmap.Width / density, bitmap.Height / density, slice, opaque);
+            int[][] patches = [.. Coverage.Patches(bitmap, bounds).Select(box => new[] { box.Left, box.Top, box.Right, box.Bottom })];
+            baked.Sprites[spriteAddress] =
+                new(bitmap.Width / density, bitmap.Height / density, density, slice, solidFoot, [bounds.Left, bounds.Top], patches);
         }
     }
 }
