@@ -50,6 +50,24 @@ public sealed class SceneChangerTests : AppStage
         Assert.True(IsBlocked);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void EscapeDoesNotReachASceneThatIsBeingLeft(float pressedAfter)
+    {
+        StartInBattle();
+        var wentBack = false;
+        Show(new Node()).Add(new ActiveViewManager()).defaultBackAction.Wire(() => wentBack = true);
+        MapLoader.Load = () => Frames.Delay(0.5f);
+
+        _ = Changer.GoHome("", allowSceneActivation: false);
+        Run(pressedAfter);
+        Keyboard.Press(Key.Escape);
+        Run(0.1f);
+
+        Assert.False(wentBack);
+    }
+
     [Fact]
     public void AFailedPreloadOrLoadLeavesNothingInThePlayersWay()
     {
