@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Vrel.Workbench;
 
@@ -44,10 +45,11 @@ public sealed class TutorialSweepTests
     {
         var start = PlayCommand.Workbench(["play", "-", "--player", "new", "--no-shots"]);
         start.RedirectStandardInput = start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = System.Diagnostics.Process.Start(start)!;
+        using var process = Process.Start(start)!;
         await process.StandardInput.WriteAsync(script.Replace("; ", "\n"));
         process.StandardInput.Close();
-        var output = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        var output = await Task.WhenAll(
+            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
         await process.WaitForExitAsync();
         return (process.ExitCode == 0, string.Concat(output));
     }

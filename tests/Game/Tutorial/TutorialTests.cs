@@ -161,7 +161,7 @@ public sealed class TutorialTests : ShellStage
         Run(0.1f);
     }
 
-    /// <summary>Answers the waiting calls: an event goes by its name and values, a save by its id and progress.</summary>
+    /// <summary>Answers the waiting calls, and lists each event or save with its values.</summary>
     private string[] Sent()
     {
         List<string> sent = [];

@@ -22,7 +22,7 @@ internal static class TutorialCheck
             {
                 if (FaultOf(step) is { } fault)
                 {
-                    throw new PlaytestException($"Step {group.GetStepIndex(step)} of {group.descriptionLabel} {fault}.");
+                    throw new PlaytestException($"A step of {group.descriptionLabel} {fault}.");
                 }
             }
         }

@@ -45,8 +45,8 @@ public sealed partial class PlayerLevelUp_View : UI_View
         txt_newLevel.Text = $"{lvlTo}";
         rewardsViewer.ShowRewards(reward, false, RewardStatus.Unlocked);
 
-        var modes = UnlockLevels.OpenedBy(lvlFrom, lvlTo).Select(mode => localizationService.Item("Home", mode)).ToList();
-        unlockedPanel.Active = modes.Count > 0;
+        var modes = UnlockLevels.OpenedBy(lvlFrom, lvlTo).Select(mode => localizationService.Item("Home", mode));
+        unlockedPanel.Active = modes.Any();
         unlockedModes.Text = string.Format(localizationService.Item("Tutorial", "unlocked"), string.Join(", ", modes));
     }
 

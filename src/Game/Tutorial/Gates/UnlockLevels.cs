@@ -1,12 +1,12 @@
 namespace Vrel.Tutorial;
 
-/// <summary>The player levels at which the modes open: one at a time, so that each is noticed.</summary>
+/// <summary>The player levels at which the modes open: one at a time, each when it can be won.</summary>
 public static class UnlockLevels
 {
-    public const int Challenges = 2;
+    public const int Events = 2;
     public const int Stories = 3;
     public const int Arena = 4;
-    public const int Events = 5;
+    public const int Challenges = 5;
     public const int Journeys = 6;
 
     /// <summary>Until then an offer only shows its icon.</summary>
@@ -14,10 +14,10 @@ public static class UnlockLevels
 
     private static readonly (int Level, string Name)[] Modes =
     [
-        (Challenges, "challenges"),
+        (Events, "events"),
         (Stories, "stories"),
         (Arena, "arena"),
-        (Events, "events"),
+        (Challenges, "challenges"),
         (Journeys, "journeys"),
         (WeeklyLeagues.MinPlayerLevel, "tournament"),
         (WeeklyLeagues.MinPlayerLevel, "draft"),

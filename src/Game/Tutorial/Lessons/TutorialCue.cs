@@ -8,7 +8,8 @@ internal sealed class TutorialCue(TutorialController tutorial, Func<bool> isMome
     /// <summary>Puts a tutorial behind the main one, a player level and a quiet moment.</summary>
     public static Node Behind(int level, Func<bool> isMoment, Node tutorial)
     {
-        var cue = Group("Cue", tutorial.Hidden()).With(new TutorialCue(tutorial.Require<TutorialController>(), isMoment));
+        var controller = tutorial.Require<TutorialController>();
+        var cue = Group("Cue", tutorial.Hidden()).With(new TutorialCue(controller, isMoment));
         return Group("Gate", cue.Hidden()).With(new UI_LockedUntil { unlockedAtLevel = level, uiToUnlock = [cue] });
     }
 

@@ -2,6 +2,9 @@ namespace Vrel.Tutorial;
 
 public sealed partial class Highlighter
 {
+    // What the frame's hand needs beside the frame.
+    private const float HandRoom = 110;
+
     private static readonly Vector2 Fingertip = new(42 / 128f, 1 - 3 / 160f);
 
     private Node? frameHand;
@@ -12,7 +15,8 @@ public sealed partial class Highlighter
         var frame = Group("Frame",
             Picture("kit/focus-frame").Fill(-20).Set<Image>(image => image.Mode = ImageMode.Stretch)
                 .With(new Sway { Swell = 0.015f, Period = 0.9f }),
-            Hand("FrameHand").Rotated(50).Scaled(0.8f).Pinned(new(0.84f, 0.42f)).Ref(out view.frameHand));
+            Group("FrameHand", Hand("Hand").Rotated(50).Scaled(0.8f).Pinned(new(0.86f, 0.36f)))
+                .Ref(out view.frameHand));
         return Group("Highlighter",
             Group("Dimmed",
                 Shade(Palette.Scrim).Faded(0.35f).Blocking().Sorted(Layers.TutorialFade),

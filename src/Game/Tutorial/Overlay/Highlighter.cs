@@ -87,6 +87,7 @@ public sealed partial class Highlighter : Component
         var area = BoundsOf(target);
         frame?.Size = area.Size / frame.GlobalScale + new Vector2(2 * frameWidth);
         frame?.GlobalPosition = area.Center;
+        frameHand?.Scale = new(area.Max.X + HandRoom > Stage.Bounds.Max.X ? -1 : 1, 1);
     }
 
     protected override void OnStart()
