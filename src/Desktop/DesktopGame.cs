@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Vrel.App;
 using Vrel.Server;
@@ -13,6 +14,7 @@ internal static class DesktopGame
         try
         {
             Device.UseProfile(dataFolder, profile);
+            CompileAhead();
             using var log = new FileLog(Path.Combine(Device.ProfileFolder, "vrel.log"));
             using var transport = new ThreadedTransport(OpenBackend);
             using var window = new GameWindow();
@@ -36,6 +38,13 @@ internal static class DesktopGame
 
             return 1;
         }
+    }
+
+    // Most of a start is spent compiling. The runtime notes what it compiled, and next time does it on spare cores.
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Device.ProfileFolder);
+        ProfileOptimization.StartProfile("startup.jit");
     }
 
     // Being told to stop is the same as closing the window: whatever is waiting still gets saved.

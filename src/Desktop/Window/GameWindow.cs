@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IShell, IDisposable
 
     public GameWindow()
     {
+        NativeHeap.HandBackLargeBlocks();
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

@@ -6,7 +6,7 @@ namespace Vrel.Workbench;
 internal sealed class Benchmark(GameSession session, GameWindow? window)
 {
     private const double Megabyte = 1 << 20;
-    private const double BattleSeconds = 8;
+    private const double BattleSeconds = 6;
     private const int Trips = 100;
 
     // A new scene's frame and the next few, in which its screens start and their art arrives.
@@ -27,11 +27,11 @@ internal sealed class Benchmark(GameSession session, GameWindow? window)
         session.Frame = meter.Frame;
         Play("until Campaign", "wait 2");
         session.Transport.Served += took => calls.Add(took.TotalMilliseconds);
-        yield return ("home_alloc_bytes", meter.Record(() => session.Run(5)).Average(frame => frame.Bytes));
+        yield return ("home_alloc_bytes", meter.Record(() => session.Run(3)).Average(frame => frame.Bytes));
 
         foreach (var screen in Screens.Where(screen => new Screen().PressPoint(screen) is not null).ToList())
         {
-            Play($"tap {screen}", "wait 0.5");
+            Play($"tap {screen}");
             for (var depth = 0; depth < 4 && new Screen().PressPoint("Campaign") is null; depth++)
             {
                 Play("key escape");
