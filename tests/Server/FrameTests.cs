@@ -86,9 +86,9 @@ public class FrameTests : ServerTest
     [Fact]
     public void Mail_waits_until_it_is_collected_once()
     {
-        Me.Arrange(player => player.SendMail(new("Hello", "", "", player.Call.Now) { Topic = MailTopic.Arena }));
+        Me.Arrange(player => player.SendMail(new("Hello", "", "", player.Call.Now) { Topic = MailDataSubType.Arena }));
 
-        Assert.Equal(MailTopic.Arena, Assert.Single(Me.With(player => player.TakeUndeliveredMail())).Topic);
+        Assert.Equal(MailDataSubType.Arena, Assert.Single(Me.With(player => player.TakeUndeliveredMail())).Topic);
         Assert.Empty(Me.With(player => player.TakeUndeliveredMail()));
     }
 }

@@ -5,7 +5,7 @@ internal sealed record Mail(string Title, string Subtitle, string Text, DateTime
 {
     public Reward? Reward { get; init; }
 
-    public MailTopic Topic { get; init; }
+    public MailDataSubType Topic { get; init; }
 
     /// <summary>
     /// What the client puts into the localized texts of a league's mail. For the arena: the rank. For the tournament

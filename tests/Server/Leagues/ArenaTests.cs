@@ -68,12 +68,12 @@ public sealed class ArenaTests : ServerTest
         var other = Server.NewPlayer("other");
         Me.Call("RegisterPlayerInArena");
         int daily = (int)Me.Call("GetArenaRewards").Last!.SelectToken("reward.currencies[0].amount")!;
-        int Paid() => Me.NewMail(MailTopic.Arena).Sum(mail => mail.Reward!.GetCurrency(CurrencyCodes.ArenaCoins));
+        int Paid() => Me.NewMail(MailDataSubType.Arena).Sum(mail => mail.Reward!.GetCurrency(CurrencyCodes.ArenaCoins));
 
         Server.Wait(hours: 3.99);
         Assert.Equal(0, Paid());
         Server.Wait(hours: 0.02);
-        Assert.Empty(other.NewMail(MailTopic.Arena));
+        Assert.Empty(other.NewMail(MailDataSubType.Arena));
         Assert.Equal(daily, Paid());
 
         Server.Wait(days: -2);

@@ -25,6 +25,6 @@ internal static class LeagueCalls
         return battle;
     }
 
-    public static Mail[] NewMail(this TestPlayer player, MailTopic topic) =>
+    public static Mail[] NewMail(this TestPlayer player, MailDataSubType topic) =>
         [.. player.With(stored => stored.TakeUndeliveredMail()).Where(mail => mail.Topic == topic)];
 }

@@ -70,9 +70,9 @@ public sealed class WeeklyLeagueTests : ServerTest
         int version = TournamentVersion();
 
         Server.Wait(days: 30);
-        var mail = Me.With(player => player.TakeUndeliveredMail()).Where(mail => mail.Topic != MailTopic.Default);
+        var mail = Me.With(player => player.TakeUndeliveredMail()).Where(mail => mail.Topic != MailDataSubType.Default);
 
-        Assert.Equal([MailTopic.Tournament, MailTopic.Draft], mail.Select(letter => letter.Topic));
+        Assert.Equal([MailDataSubType.Tournament, MailDataSubType.Draft], mail.Select(letter => letter.Topic));
         Assert.Equal((0, 0), (Me.Score(Tournament), Me.Score(Draft)));
         Assert.True(TournamentVersion() > version);
         Assert.Empty(Me.Call("GetDraftData")["playerPicksData"]!["confirmedPicks"]!);

@@ -2,6 +2,7 @@ using Helmbright.Analytics;
 using Helmbright.External.GoogleAPI;
 using Helmbright.Notifications;
 using Vrel.Application.Metrics;
+using Vrel.Presentation.Rewards;
 using Vrel.Presentation.StoryMode;
 
 namespace Vrel.App;
@@ -47,6 +48,7 @@ public sealed class VrelInstaller : CoreInstaller<VrelInstaller>
         Container.Logger<SpreadsheetsService>();
         Container.Logger<NotificationService>();
         Container.Logger<AdsService>();
+        Container.Logger<FreeRewardsWindow>();
         Container.Logger<ScrapDealerWindow>();
         Container.Logger<TournamentService>();
         Container.Logger<DraftService>();

@@ -7,7 +7,8 @@ public sealed partial class GameSettings
     private const string Texts = "Settings";
 
     /// <summary>The hidden window with the two that it leads to. <c>.Ref(out GameSettings)</c> finds it.</summary>
-    public static Node Build()
+    /// <param name="accountActions">Further buttons for the account's page.</param>
+    public static Node Build(params Node[] accountActions)
     {
         var reset = ResetProgressPopup.Build().Ref(out ResetProgressPopup resetPopup);
         var window = Kit.Window<GameSettings>("SettingsWindow", (Texts, "title"), 1200, view => view.Hide(), view =>
@@ -19,26 +20,24 @@ public sealed partial class GameSettings
                     Tab("CreditsTab", out view.creditsTab, "tab_credits")),
                 Group("Panels",
                     view.Options().Ref(out view.settingsPanel),
-                    Account(resetPopup).Ref(out view.profilePanel),
+                    Account(resetPopup, accountActions).Ref(out view.profilePanel),
                     Credits().Ref(out view.creditsPanel)).Tall(510).On("kit/panel-inset")).FillWidth(),
             Row(0, Kit.Caption(out view.serverTime), Spacer(), BuildVersion.Build()).FillWidth(),
         ]);
         return Group("GameSettings", window, reset, LinkAccountWindow.Build());
     }
 
-    private static Node Tab(string name, out Button button, string item) =>
-        Row(0, Kit.Number((Texts, item))).Named(name).Sized(320, 80).Padded(36, 8, 28, 4).On("kit/tab-idle")
-            .Pressable(out button);
+    private static Node Tab(string name, out Button button, string item) => Kit.TabButton(name, out button, (Texts, item));
 
     private static Node Page(string name, params Node[] content) =>
         Column(22, content).Named(name).Fill().Padded(32, 28);
 
-    private static Node Account(ResetProgressPopup resetPopup) => Page("Account",
+    private static Node Account(ResetProgressPopup resetPopup, Node[] actions) => Page("Account",
         Kit.Section((Texts, "link_account")),
         AccountLinks.Build(),
         Kit.Divider(),
-        Row(20, Kit.Button("ResetProgress", (Texts, "reset"), Tone.Danger).Wide(460).OnClick(resetPopup.Show))
-            .Named("AccountActions"),
+        Row(20, actions).Named("AccountActions")
+            .Containing(Kit.Button("ResetProgress", (Texts, "reset"), Tone.Danger).Wide(460).OnClick(resetPopup.Show)),
         UserPlayFabIdView.Build());
 
     private static Node Credits() => Row(24,

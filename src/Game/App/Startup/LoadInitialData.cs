@@ -48,6 +48,9 @@ public sealed class LoadInitialData(ICloudScriptProcessor cloudScriptProcessor, 
         PlayFabData.tutorialProgress = player.tutorial_progress ?? [];
         PlayFabManager.userDataReady = true;
 
+        // The day or the player may have changed. The home screen fetches what it finds missing.
+        PlayFabData.dailyRewards = null;
+
         PlayFabData.playerCharactersRoster = data.roster;
         PlayFabManager.playerRosterReady = true;
         PlayFabData.parties = data.parties;

@@ -1,4 +1,5 @@
 using Vrel.Presentation.Friends;
+using Vrel.Presentation.Rewards;
 
 namespace Vrel.Ui;
 
@@ -14,13 +15,18 @@ public static class HomeScene
         HeroScreens.Build(home, out var heroProfile),
         StoreScreens.Build(home, heroProfile, rewardPopup, out var store),
         FriendScreens.Build(home),
+        UI_Mailbox_View.Build(home, rewardPopup),
+        DailyRewardsController.Build(home),
+        FreeRewardsWindow.Build(home),
+        CouponRedeem_View.Build(rewardPopup, out var couponButton),
         LeagueScreens.Build(home, preloader),
         ModeScreens.Build(home, heroProfile, store),
         MissionsViewManager.Build(home),
         GameMissionLoader.Build(home),
         UsernameView.Build(home.header),
         HelpPopup.Build(),
-        GameSettings.Build().Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),
+        GameSettings.Build(couponButton)
+            .Set<GameSettings>(window => home.SettingsAsked.Wire(() => window.ShowSettings())),
 
         // Last, so that every screen has started before one is reopened.
         Point("LoadThisScreen").With(home.routes),

@@ -11,6 +11,11 @@ public static partial class Kit
         Group(name, Number(out var label, words).Fill(26, 12, 26, 6)).Sized(260, 72)
             .Toggling(out toggle, "kit/tab-idle", "kit/tab-active", label, chosen);
 
+    /// <summary>A tab that is a plain button, for an owner that swaps its picture itself.</summary>
+    public static Node TabButton(string name, out Button button, Words words, bool chosen = false) =>
+        Row(0, Number(words)).Named(name).Sized(320, 80).Padded(36, 8, 28, 4)
+            .On(chosen ? "kit/tab-active" : "kit/tab-idle").Pressable(out button);
+
     /// <summary>A button that lights up while it is on, for filters and for tabs that stand alone.</summary>
     public static Node Chip(string name, out ToggleButton toggle, Action? chosen, params Node[] content) =>
         Row(10, content).Named(name).Tall(80).Padded(22, 4, 22, 14)

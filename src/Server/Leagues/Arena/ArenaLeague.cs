@@ -43,7 +43,7 @@ internal sealed class ArenaLeague()
             var daily = call.Content.Get<ArenaTiers>().For(standing.Position).reward;
             player.SendMail(new($"Arena rank {place}", "Daily reward", $"You held rank {place}.", call.Now)
             {
-                Topic = MailTopic.Arena,
+                Topic = MailDataSubType.Arena,
                 Parameters = [place],
                 Reward = Times(daily, days),
             });

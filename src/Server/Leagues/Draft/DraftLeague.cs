@@ -15,7 +15,7 @@ internal sealed class DraftLeague()
 
     protected override string Title => "Draft";
 
-    protected override MailTopic Topic => MailTopic.Draft;
+    protected override MailDataSubType Topic => MailDataSubType.Draft;
 
     public override WeeklyRules.Tier[] Tiers(Call call) => call.Content.Get<WeeklyRules>().DraftTiers;
 

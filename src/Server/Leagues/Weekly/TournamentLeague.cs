@@ -10,7 +10,7 @@ internal sealed class TournamentLeague()
 
     protected override string Title => "Tournament";
 
-    protected override MailTopic Topic => MailTopic.Tournament;
+    protected override MailDataSubType Topic => MailDataSubType.Tournament;
 
     public override WeeklyRules.Tier[] Tiers(Call call) => call.Content.Get<WeeklyRules>().TournamentTiers;
 }

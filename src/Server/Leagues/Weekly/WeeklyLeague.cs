@@ -12,7 +12,7 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
 
     protected abstract string Title { get; }
 
-    protected abstract MailTopic Topic { get; }
+    protected abstract MailDataSubType Topic { get; }
 
     public static void RequireLevel(Player player)
     {

@@ -1,0 +1,7 @@
+namespace Vrel.Model;
+
+public enum MailDataType
+{
+    Info,
+    Reward,
+}
