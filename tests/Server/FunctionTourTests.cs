@@ -42,6 +42,7 @@ public class FunctionTourTests : ServerTest
         VisitLeagues();
         VisitStore();
         VisitFriends();
+        VisitGifts();
         Play(ReadsNoCode, "resetAllProgress");
 
         Assert.Equal(Handlers.Functions.Keys.Order(), answered.Order());
@@ -146,6 +147,19 @@ public class FunctionTourTests : ServerTest
         Play(AwaitsErrorCode, "sendBattery", friend);
         Play(AwaitsErrorCode, "sendMultiBatteries", new { friendsId = new[] { friend.friendId } }, takesAnyId: true);
         Play(AwaitsErrorCode, "removeFriendship", friend);
+    }
+
+    private void VisitGifts()
+    {
+        var mail = new { mailId = Play(ReadsError, "getPlayerMailbox")[0]!["id"] };
+        Play(ReadsError, "markMailAsRead", mail);
+        Play(ReadsError, "claimMailReward", mail);
+        Play(ReadsCode, "claimCoupon", "{couponCode: 'SALVAGE'}");
+        PlayEach(Awaits, "getFreeRewardsData", "addFreeRewardsProgress");
+
+        Server.Wait(days: 1);
+        PlayEach(ReadsError, "claimAllMailRewards", "GetPlayerDailyRewards");
+        Play(ReadsError, "ClaimPlayerDailyReward", "{type: 1}");
     }
 
     private void PlayEach(Caller caller, params string[] functions)

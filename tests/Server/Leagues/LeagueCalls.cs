@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Vrel.Model;
 using Vrel.Server.Social;
 
 namespace Vrel.Tests.Server;

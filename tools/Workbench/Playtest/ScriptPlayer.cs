@@ -110,8 +110,11 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     private Vector2 PressPoint(string target)
     {
         Vector2? point = null;
-        Await(() => (point = new Screen().PressPoint(target)) is not null, Patience, $"'{target}' cannot be pressed.");
+        Await(IsReady, Patience, $"'{target}' cannot be pressed.");
         return point!.Value;
+
+        // A reply may bring up the loading popup again, which would swallow a press that has just begun.
+        bool IsReady() => session.Transport.Pending == 0 && (point = new Screen().PressPoint(target)) is not null;
     }
 
     private Vector2 PointOf(string target)
