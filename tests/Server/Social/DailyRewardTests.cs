@@ -73,7 +73,8 @@ public class DailyRewardTests : ServerTest
         Assert.Equal(0, (int)Me.Call("getFreeRewardsData")["Progress"]!);
     }
 
-    private JToken Progress(string track) => Me.Call("GetPlayerDailyRewards").SelectToken($"dailyRewardsProgression.{track}")!;
+    private JToken Progress(string track) =>
+        Me.Call("GetPlayerDailyRewards").SelectToken($"dailyRewardsProgression.{track}")!;
 
     private int Day(string track) => (int)Progress(track)["day"]!;
 }

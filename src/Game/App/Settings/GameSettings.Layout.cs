@@ -27,7 +27,8 @@ public sealed partial class GameSettings
         return Group("GameSettings", window, reset, LinkAccountWindow.Build());
     }
 
-    private static Node Tab(string name, out Button button, string item) => Kit.TabButton(name, out button, (Texts, item));
+    private static Node Tab(string name, out Button button, string item) =>
+        Kit.TabButton(name, out button, (Texts, item));
 
     private static Node Page(string name, params Node[] content) =>
         Column(22, content).Named(name).Fill().Padded(32, 28);

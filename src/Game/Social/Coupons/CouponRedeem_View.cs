@@ -64,7 +64,8 @@ public sealed partial class CouponRedeem_View : Component
         {
             resultText.Node.Active = false;
             PlayFabData.AddReward(result.reward);
-            rewardsView.ShowRewards(result.reward, localizationService.Item(Texts, result.displayName, result.displayName));
+            var title = localizationService.Item(Texts, result.displayName, result.displayName);
+            rewardsView.ShowRewards(result.reward, title);
         }
         else if (IsRunning)
         {

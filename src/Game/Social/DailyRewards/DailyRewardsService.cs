@@ -30,7 +30,9 @@ public sealed partial class DailyRewardsService
 
     /// <param name="type">A <see cref="UI_DailyRewards_View.DailyRewardType"/>.</param>
     public void ClaimPlayerDailyReward(int type) => PlayFabClientAPI.ExecuteCloudScript(
-        new() { FunctionName = "ClaimPlayerDailyReward", FunctionParameter = new { type } }, OnClaimReply, OnClaimError);
+        new() { FunctionName = "ClaimPlayerDailyReward", FunctionParameter = new { type } },
+        OnClaimReply,
+        OnClaimError);
 
     private void OnClaimReply(ExecuteCloudScriptResult result)
     {

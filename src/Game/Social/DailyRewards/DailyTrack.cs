@@ -16,15 +16,17 @@ public sealed record DailyTrack(DailyRewardsSet Set, DailyRewardsProgression Pro
     /// <returns>Null when there is no data, or no event.</returns>
     public static DailyTrack? Of(DailyRewardsData? data, DailyRewardType type)
     {
-        var month = Clock.UtcNow.Month - 1;
-        return (type, data) switch
+        if (data is null)
         {
-            (DailyRewardType.Weekly, not null) => new(data.weeklyRewards, data.dailyRewardsProgression.weekly),
-            (DailyRewardType.Monthly, not null) =>
-                new(data.monthlyRewards[month], data.dailyRewardsProgression.monthly[month]),
-            (DailyRewardType.Event, { eventsDailyRewards: [var set, ..], dailyRewardsProgression.events: [var own, ..] }) =>
-                new(set, own),
-            _ => null,
+            return null;
+        }
+
+        var (progress, month) = (data.dailyRewardsProgression, Clock.UtcNow.Month - 1);
+        return type switch
+        {
+            DailyRewardType.Weekly => new(data.weeklyRewards, progress.weekly),
+            DailyRewardType.Monthly => new(data.monthlyRewards[month], progress.monthly[month]),
+            _ => data.eventsDailyRewards is [var set, ..] && progress.events is [var own, ..] ? new(set, own) : null,
         };
     }
 }

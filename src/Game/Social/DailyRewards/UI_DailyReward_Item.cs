@@ -20,14 +20,16 @@ public sealed class UI_DailyReward_Item : UI_Reward_Item
                 Picture(out cell.icon).Fill(14),
                 Picture(out cell.frame).Fill(-5),
                 Kit.Tag(out cell.label).AtMost(100).At(Anchor.BottomRight, 6, 3)).Sized(104).At(Anchor.Bottom, 0, 18),
-            Group("Claimed", Shade(Palette.Scrim, radius: 18).Fill(4).Faded(0.6f), Kit.Icon("kit/check", 76).Moved(0, -4))
-                .Ref(out cell.claimedPanel))
+            Group("Claimed",
+                Shade(Palette.Scrim, radius: 18).Fill(4).Faded(0.6f),
+                Kit.Icon("kit/check", 76).Moved(0, -4)).Ref(out cell.claimedPanel))
             .On("kit/panel-card").With(new Entrance { FromScale = 0.7f }).With(cell);
     }
 
     /// <summary>Shows the reward of the day with the index <paramref name="day"/>, counted from 0.</summary>
     public void SetData(
-        string currencyId, int rewardAmount, Sprite? icon, string dayText, int day, bool claimed, Sprite? frame, bool today)
+        string currencyId, int rewardAmount, Sprite? icon, string dayText, int day,
+        bool claimed, Sprite? frame, bool today)
     {
         Node.Name = $"Day{day + 1}";
         SetLabel(rewardAmount.ToFormattedString());

@@ -58,7 +58,8 @@ public sealed partial class UI_DailyRewards_View
     {
         portraitContainer.DestroyChildren();
         heroName.Text = characterId is null ? "" : PlayFabData.GetCharacter(characterId)?.Name ?? "";
-        if (characterId is null || Assets_ReferencesManager.Instance.GetCharacterReferences(characterId) is not { } pack)
+        if (characterId is null
+            || Assets_ReferencesManager.Instance.GetCharacterReferences(characterId) is not { } pack)
         {
             return;
         }

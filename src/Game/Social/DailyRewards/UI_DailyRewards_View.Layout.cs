@@ -35,10 +35,11 @@ public sealed partial class UI_DailyRewards_View
             Kit.TabButton("MonthlyTab", out btn_monthly, (Texts, "monthly")),
             Kit.TabButton("WeeklyTab", out btn_weekly, (Texts, "weekly")),
             Row(0, Kit.TabButton("EventTab", out btn_event, (Texts, "event")))),
-        Group("Days", Grid(7, DaySize, DayGap).Aligned(Anchor.Top).Staggered(out staggeredView).Ref(out rewardsContainer))
+        Group("Days",
+            Grid(7, DaySize, DayGap).Aligned(Anchor.Top).Staggered(out staggeredView).Ref(out rewardsContainer))
             .Sized(1072, 724).On("kit/panel-inset"));
 
-    /// <summary>A week gets large cells and a month small ones. The size is fixed, so that a reveal moves nothing.</summary>
+    /// <summary>A week gets larger cells than a month. The size is fixed, so that a reveal moves nothing.</summary>
     private void FitCalendar(int days)
     {
         var (columns, scale) = days <= 8 ? (4, 1.72f) : (7, 1f);

@@ -20,7 +20,8 @@ public sealed partial class FreeRewardItemView
                 .Sized(176).At(Anchor.Top, 0, 36),
             Group("Action",
                 Kit.Plate("Watch", out cell.claimButton, Tone.Primary,
-                    Kit.Icon("icons/video", 48), Kit.Number((Texts, "watch")).AtMost(130)).Wide(228).Padded(12, 4, 12, 16),
+                    Kit.Icon("icons/video", 48),
+                    Kit.Number((Texts, "watch")).AtMost(130)).Wide(228).Padded(12, 4, 12, 16),
                 Row(8, Kit.Icon("kit/lock", 44), Kit.Number((Texts, "locked")).Tinted(Palette.Muted).AtMost(170))
                     .Ref(out cell.notReadyLabel),
                 Kit.Number((Texts, "claimed")).Tinted(Palette.Action).AtMost(220).Ref(out cell.claimedLabel))

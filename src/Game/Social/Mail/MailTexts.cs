@@ -1,6 +1,6 @@
 namespace Vrel.Social;
 
-/// <summary>A mail's texts in the player's language. A league's mail that lacks parameters stays as it was sent.</summary>
+/// <summary>A mail's texts in the player's language. One that lacks parameters stays as it was sent.</summary>
 public readonly struct MailTexts(MailData mail, ILocalizationService localization)
 {
     public const string Group = "Mail Popup";
@@ -29,5 +29,6 @@ public readonly struct MailTexts(MailData mail, ILocalizationService localizatio
 
     private object[] WithLeagueName() => [localization.Item("Tournament", mail.parameters[0]), .. mail.parameters[1..]];
 
-    private string Format(string item, params object[] values) => string.Format(localization.Item("Mails", item), values);
+    private string Format(string item, params object[] values) =>
+        string.Format(localization.Item("Mails", item), values);
 }

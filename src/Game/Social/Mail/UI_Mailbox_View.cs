@@ -87,7 +87,7 @@ public sealed partial class UI_Mailbox_View : Component
     {
         var mails = Mails(drawUnread);
         emptyState.Active = mails.Length == 0;
-        emptyText.Text = mails.Length == 0 ? localizationService.Item(drawUnread ? emptyUnreadItem : emptyReadItem) : "";
+        emptyText.Text = localizationService.Item(drawUnread ? emptyUnreadItem : emptyReadItem);
 
         while (mailListView.Count < mails.Length)
         {

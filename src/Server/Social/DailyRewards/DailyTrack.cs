@@ -33,7 +33,7 @@ internal sealed class DailyTrack
 
     public bool IsOpen => isRunning && !IsFinished && !IsClaimedToday;
 
-    /// <summary>A claim that a clock set back has put in the future is reported as today's, since it bars today.</summary>
+    /// <summary>After the clock was set back, a claim in the future bars today, and so is shown as today's.</summary>
     public Progression Progress =>
         new(Math.Min(place.Day, Rewards.Length), place.LastClaim > call.Now ? call.Now : place.LastClaim);
 
