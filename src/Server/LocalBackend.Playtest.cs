@@ -8,8 +8,12 @@ public sealed partial class LocalBackend
     /// <summary>Turns a player who has logged in into one who has played for months.</summary>
     public void MakeVeteran(string playerId) => Prepare(playerId, call => Handlers.Run(Moment.Veteran, call));
 
-    /// <summary>Marks every tutorial as finished for a player who has logged in.</summary>
-    public void SkipTutorials(string playerId) => Prepare(playerId, Accounts.Tutorials.FinishAll);
+    /// <summary>Marks every tutorial as finished, and passes over the daily rewards that would then open.</summary>
+    public void SkipTutorials(string playerId) => Prepare(playerId, call =>
+    {
+        Accounts.Tutorials.FinishAll(call);
+        Social.DailyRewardFunctions.TickOffToday(call);
+    });
 
     /// <summary>The store items whose popups open by themselves.</summary>
     public List<string> OfferIds() => Transact(call => call.Content.Get<Store.Catalog>().Items

@@ -110,7 +110,8 @@ public sealed class GiftScreenTests : AppStage
             HomeScreen.Build(out var home),
             ChestRewards_View.Build().Ref(out ChestRewards_View rewardPopup),
             UI_Mailbox_View.Build(home, rewardPopup),
-            DailyRewardsController.Build(home),
+            DailyRewardsController.Build(home)
+                .Set<DailyRewardsController>(daily => daily.mainTutorialController = new() { tutorialId = "main" }),
             FreeRewardsWindow.Build(home)));
         Run(0.3f);
         Assert.False(Modal.AnyOpen);

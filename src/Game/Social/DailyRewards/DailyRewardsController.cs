@@ -6,8 +6,6 @@ namespace Vrel.Social;
 /// <summary>Decides when the daily rewards open by themselves, and credits what is claimed.</summary>
 public sealed class DailyRewardsController : Component
 {
-    private const string MainTutorialId = "main";
-
     // Claimed today.
     public static bool weeklyClaimed;
     public static bool monthlyClaimed;
@@ -20,12 +18,11 @@ public sealed class DailyRewardsController : Component
 
     public static bool waitingForClaim;
 
+    public TutorialController mainTutorialController = null!;
+
     private UI_DailyRewards_View dailyRewardsView = null!;
 
     private static DailyRewardsService Service => DailyRewardsService.Instance;
-
-    private static bool IsMainTutorialCompleted =>
-        PlayFabData.tutorialProgress.GetValueOrDefault(MainTutorialId) is { completed: true };
 
     public static Node Build(HomeScreen home)
     {
@@ -119,7 +116,7 @@ public sealed class DailyRewardsController : Component
         {
             dailyRewardsView.Show(true);
         }
-        else if (IsMainTutorialCompleted)
+        else if (mainTutorialController.TutorialCompleted)
         {
             PopupTurns.Take(this, dailyRewardsView.Node, dailyRewardsView.OpenView);
         }

@@ -10,6 +10,7 @@ public static class Tutorials
     {
         var home = scene.NodeAt("HomeScreen").Require<HomeScreen>();
         var main = MainTutorial.AtHome(home, scene).Ref(out TutorialController controller);
+        scene.NodeAt("DailyRewardScreens").Require<DailyRewardsController>().mainTutorialController = controller;
         return [.. scene, main.With(new PopupHold(controller)), LaterTutorials.Arena(home)];
     }
 

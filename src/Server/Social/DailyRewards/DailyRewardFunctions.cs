@@ -31,7 +31,7 @@ internal static class DailyRewardFunctions
 
     // Or the calendar would open over the start of every script.
     [On(Moment.Veteran)]
-    private static void TickOffToday(Call call)
+    public static void TickOffToday(Call call)
     {
         foreach (var track in Enum.GetValues<Kind>().Select(kind => Of(call, kind)).Where(track => track.IsOpen))
             track.Advance();
