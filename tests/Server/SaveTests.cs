@@ -1,6 +1,5 @@
 using Microsoft.Data.Sqlite;
 using Vrel.Server;
-using Vrel.Tests.Framework;
 
 namespace Vrel.Tests.Server;
 
@@ -52,22 +51,6 @@ public class SaveTests : ServerTest
 
         Assert.DoesNotContain("a-secret-device-id", Server.Dump());
         Assert.DoesNotContain(player.Ticket.Split('-')[1], Server.Dump());
-    }
-
-    [Theory]
-    [InlineData("energy.json", "maxEnergy", "maxEnergi")]
-    [InlineData("chapters/C01.json", "enemy_", "nobody_")]
-    [InlineData("missions/daily.json", "\"GM\"", "\"??\"")]
-    [InlineData("tables.json", "}", "")]
-    public void Broken_content_is_named_at_start_up(string file, string sound, string broken)
-    {
-        using var copy = new ScratchFolder();
-        string data = Path.Combine(TestServer.ContentDir, "data");
-        foreach (string path in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-            copy.Write(Path.Combine("data", Path.GetRelativePath(data, path)), File.ReadAllText(path));
-        string target = copy.Write($"data/{file}", File.ReadAllText(Path.Combine(data, file)).Replace(sound, broken));
-
-        Assert.Equal(target, Assert.Throws<ContentException>(() => GameContent.Load(copy.Root)).Path);
     }
 
     private void Execute(string sql)

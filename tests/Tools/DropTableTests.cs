@@ -1,8 +1,6 @@
 using BCTools.StoreDropTableTool;
 using Vrel.Characters;
 using Vrel.Model;
-using Vrel.Tests.Server;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Tools;
 
@@ -27,16 +25,5 @@ public sealed class DropTableTests
 
         static Character_data Hero(string id, CharacterRarity rarity = CharacterRarity.Rare) =>
             new() { id = id, rarity = rarity };
-    }
-
-    [Fact]
-    public void The_shipped_odds_are_those_of_the_recipes()
-    {
-        var data = Path.Combine(TestServer.ContentDir, "data");
-        var shipped = Directory.GetFiles(Path.Combine(data, "store", "drops"))
-            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => File.ReadAllText(file).TrimEnd());
-
-        var computed = DropRecipes.Read(data).Compute().ToDictionary(table => table.ChestId, table => table.Json);
-        Assert.Equal(computed, shipped);
     }
 }

@@ -1,14 +1,30 @@
 using System.CommandLine;
 using System.Globalization;
+using Vrel.Server;
 using Vrel.Workbench;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
 
-return new RootCommand("Plays Vrel without a window, and checks, measures and imports its content.")
+var content = new Option<string>("--content") { Description = "Another folder of baked content.", Recursive = true };
+var workbench = new RootCommand("Plays Vrel without a window, and checks, measures and imports its content.")
 {
+    content,
     PlayCommand.Create(),
     SparCommand.Create(),
     BenchCommand.Create(),
+    CheckContentCommand.Create(),
     ImportTextsCommand.Create(),
     DropTableCommand.Create(),
-}.Parse(args).Invoke();
+};
+
+try
+{
+    var line = workbench.Parse(args);
+    Device.ContentFolder = Path.GetFullPath(line.GetValue(content) ?? Device.ContentFolder);
+    return line.Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (exception is ContentException or InvalidDataException or SaveException)
+{
+    Console.Error.WriteLine($"Vrel cannot run: {exception.Message}");
+    return 1;
+}

@@ -21,8 +21,10 @@ public static class VrelApp
     ];
 
     /// <summary>Starts the game. The host has set the clock and the profile, and steps the stage.</summary>
+    /// <exception cref="InvalidDataException">A file of the content is missing or broken.</exception>
     public static void Start(IBackendTransport backend)
     {
+        ClientContent.ReadAhead();
         BackendClient.Connect(backend);
         Stage.Start(InstallServices, AllScenes);
     }

@@ -7,8 +7,21 @@ internal static class Json
 {
     public static JsonSerializer Serializer { get; } = Create(MissingMemberHandling.Ignore);
 
-    /// <summary>For authored files, where an unknown key is a typing mistake.</summary>
-    public static JsonSerializer Strict { get; } = Create(MissingMemberHandling.Error);
+    /// <summary>For authored files, where an unknown key is a typing mistake: it is reported and passed over.</summary>
+    public static JsonSerializer Strict(Action<string> onUnknownKey)
+    {
+        var serializer = Create(MissingMemberHandling.Error);
+        serializer.Error += (_, failure) =>
+        {
+            string problem = failure.ErrorContext.Error.Message;
+            if (problem.StartsWith("Could not find member", StringComparison.Ordinal))
+            {
+                onUnknownKey(problem);
+                failure.ErrorContext.Handled = true;
+            }
+        };
+        return serializer;
+    }
 
     public static T Read<T>(string text, JsonSerializer? serializer = null)
     {

@@ -5,4 +5,6 @@ public sealed class ContentException(string path, string problem, Exception? cau
     : Exception($"{path}: {problem}", cause)
 {
     public string Path => path;
+
+    public string Problem => problem;
 }

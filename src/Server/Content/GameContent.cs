@@ -8,31 +8,49 @@ namespace Vrel.Server;
 internal sealed class GameContent
 {
     private readonly ConcurrentDictionary<Type, Lazy<IContent>> parts = [];
+    private readonly ConcurrentDictionary<string, ContentException> faults = [];
     private readonly string folder;
+
+    /// <summary>The file that this thread's part read last, to blame for whatever it did not foresee.</summary>
+    [ThreadStatic] private static string? reading;
 
     private GameContent(string contentDir) => folder = Path.Combine(contentDir, "data");
 
+    /// <summary>Everything found wrong, by file.</summary>
+    public IEnumerable<ContentException> Faults =>
+        faults.Values.OrderBy(fault => fault.Message, StringComparer.Ordinal);
+
+    /// <summary>Every reward that the files hand out.</summary>
+    public ConcurrentBag<(string File, Reward Reward)> Rewards { get; } = [];
+
+    /// <exception cref="ContentException">The first of the faults, if there are any.</exception>
     public static GameContent Load(string contentDir)
     {
-        var content = new GameContent(contentDir);
-        var loads = typeof(IContent).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContent)))
-            .Select(type => Task.Run(() => content.Get(type)));
+        var content = Inspect(contentDir);
+        return content.Faults.FirstOrDefault() is { } fault ? throw fault : content;
+    }
 
-        // Waiting this way rethrows a broken file's own exception, not a bundle of them.
-        Task.WhenAll(loads).GetAwaiter().GetResult();
+    /// <summary>Loads as much as can be loaded. Asking for a part that could not be throws its fault.</summary>
+    public static GameContent Inspect(string contentDir)
+    {
+        var content = new GameContent(contentDir);
+        var types = typeof(IContent).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContent)));
+        Task.WaitAll(types.Select(type => Task.Run(() => content.TryLoad(type))));
         return content;
     }
 
     public T Get<T>()
         where T : IContent => (T)Get(typeof(T));
 
-    /// <summary>Reads one file, named relative to content/data. A key that the record lacks is an error.</summary>
+    /// <summary>Reads one file, named relative to content/data. A key that the record lacks is a fault.</summary>
     public T Read<T>(string file)
     {
+        reading = file;
         try
         {
-            return Json.Read<T>(File.ReadAllText(Path.Combine(folder, file)), Json.Strict);
+            string text = File.ReadAllText(Path.Combine(folder, file));
+            return Json.Read<T>(text, Json.Strict(problem => Note(Broken(file, problem))));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException
             or InvalidCastException)
@@ -53,17 +71,47 @@ internal sealed class GameContent
             .Order(StringComparer.Ordinal);
     }
 
+    /// <summary>Notes a broken rule and goes on, so that one pass finds them all.</summary>
     public void Require(bool rule, string file, string problem)
     {
         if (!rule)
-            throw Broken(file, problem);
+            Note(Broken(file, problem));
     }
 
     public ContentException Broken(string file, string problem, Exception? cause = null) =>
         new(Path.Combine(folder, file), problem, cause);
 
+    private void Note(ContentException fault) => faults.TryAdd(fault.Message, fault);
+
+    private void TryLoad(Type type)
+    {
+        try
+        {
+            Get(type);
+        }
+        catch (ContentException fault)
+        {
+            Note(fault);
+        }
+    }
+
     private IContent Get(Type type) => parts.GetOrAdd(type, _ => new Lazy<IContent>(() => Create(type))).Value;
 
-    private IContent Create(Type type) =>
-        (IContent)type.GetConstructors().Single().Invoke(BindingFlags.DoNotWrapExceptions, null, [this], null);
+    private IContent Create(Type type)
+    {
+        string? outer = reading;
+        try
+        {
+            return (IContent)type.GetConstructors().Single()
+                .Invoke(BindingFlags.DoNotWrapExceptions, null, [this], null);
+        }
+        catch (Exception error) when (error is not ContentException)
+        {
+            throw Broken(reading ?? "", $"Something is missing or malformed: {error.Message}", error);
+        }
+        finally
+        {
+            reading = outer;
+        }
+    }
 }

@@ -7,6 +7,7 @@ internal static class RewardCheck
     /// <summary>Reports a reward that could not be granted now, not when a player has earned it.</summary>
     public static void RequireGrantable(this GameContent content, Reward reward, string file)
     {
+        content.Rewards.Add((file, reward));
         content.Require(reward.playerXP >= 0, file, "A reward takes experience away.");
         foreach (var line in reward.currencies)
         {

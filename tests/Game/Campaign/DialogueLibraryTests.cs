@@ -5,19 +5,6 @@ namespace Vrel.Tests.Game.Campaign;
 [Collection(SharedState.Name)]
 public class DialogueLibraryTests
 {
-    [Fact]
-    public void Every_line_has_its_speaker_on_stage()
-    {
-        var lines = DialogueLibrary.All
-            .SelectMany(dialogue => dialogue.dialogueSteps)
-            .Where(step => step.stepType == DialogueStep.StepType.Dialogue)
-            .ToLookup(step => step.speaker);
-
-        Assert.NotEmpty(lines[DialogueStep.DialogueSpeaker.RightCharacter]);
-        Assert.All(lines[DialogueStep.DialogueSpeaker.LeftCharacter], step => Assert.NotNull(step.leftCharacter));
-        Assert.All(lines[DialogueStep.DialogueSpeaker.RightCharacter], step => Assert.NotNull(step.rightCharacter));
-    }
-
     [Theory]
     [InlineData("1-5-pre", "1-5-post", true)]
     [InlineData("1-5-pre", "unwritten", false)]

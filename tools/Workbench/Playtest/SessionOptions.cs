@@ -66,5 +66,6 @@ internal sealed record SessionOptions(
     [
         DataOption.Name, DataFolder, SeedOption.Name, $"{Seed}", NowOption.Name, $"{Now:O}",
         PlayerOption.Name, $"{Player}", ProfileOption.Name, Profile, LanguageOption.Name, Language,
+        "--content", Device.ContentFolder,
     ];
 }

@@ -53,12 +53,12 @@ public static class DialogueLibrary
         };
     }
 
-    private sealed record Script(string Id, ScriptStep[] Steps);
+    internal sealed record Script(string Id, ScriptStep[] Steps);
 
-    private sealed record ScriptStep(
+    internal sealed record ScriptStep(
         string? Scene, string? Background, string? Left, string? Right, Side Speaker, string? Text);
 
-    private enum Side
+    internal enum Side
     {
         Hero = DialogueStep.DialogueSpeaker.Hero,
         Left = DialogueStep.DialogueSpeaker.LeftCharacter,

@@ -34,5 +34,5 @@ public sealed class ChapterMapsInstaller : Installer
         Assets.SpriteReference($"maps/{chapter.Region}-road-right"));
 
     /// <summary>The trail's points are in the painting's own coordinates, from its upper left corner.</summary>
-    private sealed record ChapterMap(string Id, string Region, int Levels, float ScrollPerLevel, float[][] Trail);
+    internal sealed record ChapterMap(string Id, string Region, int Levels, float ScrollPerLevel, float[][] Trail);
 }

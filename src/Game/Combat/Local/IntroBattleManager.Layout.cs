@@ -32,9 +32,9 @@ public sealed partial class IntroBattleManager
         ];
     }
 
-    private sealed record Script(string BattleBackgroundName, string? PreDialogue, Role[] Heroes, Role[] Enemies);
+    internal sealed record Script(string BattleBackgroundName, string? PreDialogue, Role[] Heroes, Role[] Enemies);
 
-    private sealed record Role(string Id, int Level, bool IsBoss, StatsModifiers? StatsModifiers)
+    internal sealed record Role(string Id, int Level, bool IsBoss, StatsModifiers? StatsModifiers)
     {
         // Never the roster's own record, which the battle would leave at this level.
         public Character_data? NewRecord()

@@ -1,0 +1,62 @@
+using Helmbright.Resources;
+using Vrel.App;
+using Vrel.Model;
+using Vrel.Server.Missions;
+using Vrel.Server.Store;
+using Vrel.Tutorial;
+using static Vrel.Tutorial.TutorialStep;
+
+namespace Vrel.Workbench;
+
+/// <summary>Builds the scenes, which find their tutorials' buttons, and looks up all else that the steps name.</summary>
+internal static class TutorialCheck
+{
+    public static void Run(Survey survey)
+    {
+        // The scenes can only be built in a running game, which broken content does not allow.
+        if (survey.Server.Faults.Any())
+        {
+            return;
+        }
+
+        using var session = new GameSession(
+            new(SessionOptions.TemporaryFolder(), Seed: 1, SessionOptions.DefaultNow, PlayerKind.Veteran));
+        var isHome = session.RunUntil(() => Scenes.Active.Name == SceneNames.__Campaign, seconds: 30);
+        session.CheckErrors(allowed: []);
+        survey.About("data").Require(isHome, "The game does not get as far as its home screen.");
+
+        var tutorials = VrelApp.AllScenes
+            .SelectMany(scene => scene.Build())
+            .SelectMany(root => root.FindAll<TutorialController>(includeInactive: true))
+            .ToList();
+        var (file, listed) = (survey.About("data/tutorial-ids.json"), GameData.Read<string[]>("tutorial-ids.json"));
+        file.RequireAllUsed("id", listed, tutorials.Select(tutorial => tutorial.tutorialId));
+        foreach (var tutorial in tutorials)
+        {
+            file.RequireKnown("id", tutorial.tutorialId, listed);
+            foreach (var group in tutorial.tutorialStepGroups)
+            {
+                var lesson = survey.About($"tutorial {tutorial.tutorialId}", group.descriptionLabel);
+                Array.ForEach(group.steps, step => Check(survey, lesson, step));
+            }
+        }
+    }
+
+    private static void Check(Survey survey, Subject lesson, TutorialStep step)
+    {
+        if (step.viewData.tutorialItemId != "")
+        {
+            lesson.RequireText("Tutorial", step.viewData.tutorialItemId);
+        }
+
+        var (kind, known) = step.stepType switch
+        {
+            StepType.PurchaseChest => ("item", survey.Server.Get<Catalog>().Items.Select(item => item.id)),
+            StepType.ClaimMission =>
+                ("mission", survey.Server.Get<MissionBook>().Sets.SelectMany(set => set.missions).Select(each => each.id)),
+            StepType.RequireGameMode => ("mode", GameModes.All),
+            _ => ("hero", survey.Heroes.Select(hero => hero.Data.id)),
+        };
+        lesson.RequireKnown(kind, step.requisiteId, known);
+    }
+}
