@@ -38,7 +38,6 @@ internal sealed class Pupil(GameSession session, Action checkErrors)
             checkErrors();
             if (Teacher is { CurrentStep: { } step } teacher && step != last)
             {
-                TutorialCheck.Run(teacher);
                 (last, waited) = (step, 0);
                 if (++seen == steps)
                 {

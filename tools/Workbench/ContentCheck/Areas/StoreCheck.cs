@@ -36,11 +36,12 @@ internal static class StoreCheck
     private static void CheckLook(Subject subject, StoreItem item)
     {
         var custom = item.custom;
-        subject.RequireSprites(custom.sprite ?? "", custom.popUpData?.homeIcon, custom.popUpData?.popupIcon);
+        subject.RequireSprites(custom.sprite, custom.popUpData?.homeIcon, custom.popUpData?.popupIcon);
         subject.RequireSprites(custom.gachaChestSprite is { } closed ? [closed, $"{closed}-open"] : []);
         subject.RequireKnown("card", custom.prefab, StoreCards.Named().Select(card => card.id));
         if (!item.rotates)
         {
+            subject.Require(custom.sprite is not null, "It has no sprite.");
             subject.RequireText("Chests", item.id);
             subject.RequireText("ChestsDescription", item.id);
         }

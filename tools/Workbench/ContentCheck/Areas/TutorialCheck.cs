@@ -25,18 +25,22 @@ internal static class TutorialCheck
         session.CheckErrors(allowed: []);
         survey.About("data").Require(isHome, "The game does not get as far as its home screen.");
 
-        var tutorials = VrelApp.AllScenes
-            .SelectMany(scene => scene.Build())
-            .SelectMany(root => root.FindAll<TutorialController>(includeInactive: true))
-            .ToList();
+        var tutorials = (
+            from scene in VrelApp.AllScenes
+            from root in scene.Build()
+            from tutorial in root.FindAll<TutorialController>(includeInactive: true)
+            select (Scene: scene.Name, Id: tutorial.tutorialId, Groups: tutorial.tutorialStepGroups)).ToList();
         var (file, listed) = (survey.About("data/tutorial-ids.json"), GameData.Read<string[]>("tutorial-ids.json"));
-        file.RequireAllUsed("id", listed, tutorials.Select(tutorial => tutorial.tutorialId));
-        foreach (var tutorial in tutorials)
+        file.RequireAllUsed("id", listed, tutorials.Select(tutorial => tutorial.Id));
+        foreach (var (scene, id, groups) in tutorials)
         {
-            file.RequireKnown("id", tutorial.tutorialId, listed);
-            foreach (var group in tutorial.tutorialStepGroups)
+            file.RequireKnown("id", id, listed);
+            foreach (var group in groups)
             {
-                var lesson = survey.About($"tutorial {tutorial.tutorialId}", group.descriptionLabel);
+                var lesson = survey.About($"tutorial {id}", group.descriptionLabel);
+                lesson.Require(
+                    scene == SceneNames.__Battle || !group.steps.Any(step => step.pauseCombat),
+                    "A step pauses outside a battle.");
                 Array.ForEach(group.steps, step => Check(survey, lesson, step));
             }
         }
@@ -46,7 +50,7 @@ internal static class TutorialCheck
     {
         if (step.viewData.tutorialItemId != "")
         {
-            lesson.RequireText("Tutorial", step.viewData.tutorialItemId);
+            lesson.RequireText(TutorialStepView.TextGroup, step.viewData.tutorialItemId);
         }
 
         var (kind, known) = step.stepType switch
