@@ -3,8 +3,8 @@ using static Newtonsoft.Json.DefaultValueHandling;
 
 namespace Vrel.Model;
 
-// The older shape of a reward has one field for each currency. It is still the handier one to author, and is turned
-// into the list right after reading, so that all other code knows the list alone.
+// The older shape of a reward has one field for each currency. It can still be read, and is turned into the list
+// right after reading, so that all other code knows the list alone.
 public partial class Reward
 {
     [JsonProperty(DefaultValueHandling = Ignore)] public int gold;

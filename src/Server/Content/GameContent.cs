@@ -8,7 +8,7 @@ namespace Vrel.Server;
 internal sealed class GameContent
 {
     private readonly ConcurrentDictionary<Type, Lazy<IContent>> parts = [];
-    private readonly ConcurrentDictionary<string, ContentException> faults = [];
+    private readonly ConcurrentQueue<ContentException> faults = [];
     private readonly string folder;
 
     /// <summary>The file that this thread's part read last, to blame for whatever it did not foresee.</summary>
@@ -16,9 +16,8 @@ internal sealed class GameContent
 
     private GameContent(string contentDir) => folder = Path.Combine(contentDir, "data");
 
-    /// <summary>Everything found wrong, by file.</summary>
-    public IEnumerable<ContentException> Faults =>
-        faults.Values.OrderBy(fault => fault.Message, StringComparer.Ordinal);
+    /// <summary>Everything found wrong, a cause before whatever follows from it.</summary>
+    public IEnumerable<ContentException> Faults => faults.DistinctBy(fault => fault.Message);
 
     /// <summary>Every reward that the files hand out.</summary>
     public ConcurrentBag<(string File, Reward Reward)> Rewards { get; } = [];
@@ -50,7 +49,7 @@ internal sealed class GameContent
         try
         {
             string text = File.ReadAllText(Path.Combine(folder, file));
-            return Json.Read<T>(text, Json.Strict(problem => Note(Broken(file, problem))));
+            return Json.Read<T>(text, Json.Strict(problem => faults.Enqueue(Broken(file, problem))));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException
             or InvalidCastException)
@@ -75,13 +74,11 @@ internal sealed class GameContent
     public void Require(bool rule, string file, string problem)
     {
         if (!rule)
-            Note(Broken(file, problem));
+            faults.Enqueue(Broken(file, problem));
     }
 
     public ContentException Broken(string file, string problem, Exception? cause = null) =>
         new(Path.Combine(folder, file), problem, cause);
-
-    private void Note(ContentException fault) => faults.TryAdd(fault.Message, fault);
 
     private void TryLoad(Type type)
     {
@@ -91,7 +88,7 @@ internal sealed class GameContent
         }
         catch (ContentException fault)
         {
-            Note(fault);
+            faults.Enqueue(fault);
         }
     }
 

@@ -48,8 +48,8 @@ internal static partial class SkillCheck
         file.Require(
             character.skills is
             [
-                { timedSkill: true, cooldown: > 0, animationTrigger: FighterAnimator.AttackTrigger },
-                { timedSkill: false, energy: > 0, animationTrigger: FighterAnimator.SpecialTrigger },
+            { timedSkill: true, cooldown: > 0, animationTrigger: FighterAnimator.AttackTrigger },
+            { timedSkill: false, energy: > 0, animationTrigger: FighterAnimator.SpecialTrigger },
             ],
             "The active skills are a timed attack, and then a special that costs energy.");
         foreach (var passive in character.passiveSkills)
