@@ -43,6 +43,7 @@ internal sealed class CampaignBook : IContent
         var cast = content.Get<Cast>();
         content.Require(chapter.id == id, file, "The id differs from the file's name.");
         content.Require(chapter.levels.Length > 0, file, "There are no levels.");
+        content.RequireGrantable(chapter.reward ?? new(), file);
         foreach (string heroId in chapter.characterRequirements)
             content.Require(cast.FindHero(heroId) is not null, file, $"There is no hero '{heroId}'.");
 

@@ -10,6 +10,7 @@ internal sealed class WelcomeMails : IContent
     public WelcomeMails(GameContent content)
     {
         letters = content.Read<Letter[]>(File);
+        content.Require(letters.Length > 0, File, "A new player needs a welcome.");
         foreach (var reward in letters.Select(letter => letter.reward).OfType<Reward>())
             content.RequireGoods(reward, File);
     }

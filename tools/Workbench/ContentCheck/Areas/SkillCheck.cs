@@ -16,6 +16,7 @@ internal static partial class SkillCheck
         foreach (var member in survey.Cast)
         {
             CheckSlots(member.File, member.Data);
+            Array.ForEach(member.Data.passiveSkills, passive => CheckTrigger(survey, member.File[passive.id], passive));
             foreach (var skill in member.Skills)
             {
                 var subject = member.File[skill.Id];
@@ -52,11 +53,20 @@ internal static partial class SkillCheck
             { timedSkill: false, energy: > 0, animationTrigger: FighterAnimator.SpecialTrigger },
             ],
             "The active skills are a timed attack, and then a special that costs energy.");
-        foreach (var passive in character.passiveSkills)
+    }
+
+    private static void CheckTrigger(Survey survey, Subject subject, PassiveSkill passive)
+    {
+        subject.Require(
+            passive is not { triggerType: TriggerType.DeathPST, triggerTarget: PassiveSkillTriggerTarget.SELF },
+            "A fighter's own death cannot trigger its skill.");
+
+        // The threshold is no argument of the description, and so is written out in each language.
+        if (passive is { triggerType: TriggerType.HealthBelowPST, skillLevels: [var tier, ..] })
         {
-            file[passive.id].Require(
-                passive is not { triggerType: TriggerType.DeathPST, triggerTarget: PassiveSkillTriggerTarget.SELF },
-                "A fighter's own death cannot trigger its skill.");
+            var threshold = $"{passive.amount * 100:0}%";
+            var texts = survey.FindText("Skills", tier.itemId)?.Text ?? [];
+            subject.Require(texts.Values.All(text => text.Contains(threshold)), $"It must state its {threshold}.");
         }
     }
 
