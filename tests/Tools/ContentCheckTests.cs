@@ -33,6 +33,7 @@ public sealed class ContentCheckTests : IDisposable
             ("data/enemies/snapjaw.json", "tenacity", "tenacitty", "enemies/snapjaw.json: Could not find member"),
             ("data/heroes/pip.json", "pip-basic", "pip-x", "pip.json: pip_basic: There is no sprite 'skills/pip-x'"),
             ("data/heroes/zero.json", "\"timedSkill\": true", "\"timedSkill\": false", "zero.json: The active skills"),
+            ("data/heroes/bramble.json", "\"amount\": 0.5", "\"amount\": 0.25", "It must state its 25%"),
             ("data/dialogues/C01.json", "1-5-pre", "1-5-x", "C01.json: 1-5: There is no dialogue '1-5-pre'"),
             ("data/fighters.json", "hit-heavy", "thud", "fighters.json: aurelia: There is no sound 'effects/thud'"),
             ("data/missions/achievements.json", "flier", "fryer", "achi_trait_fryer: It asks for"),
@@ -45,7 +46,8 @@ public sealed class ContentCheckTests : IDisposable
         Array.ForEach(faults, fault => Break(fault.File, fault.Sound, fault.Broken));
         copy.Write("src/Screen.cs", """Kit.Button("kit/nothing", ("Shop", "nothing"));""");
 
-        var (exitCode, output) = await Workbench("check-content", "--content", copy.Root, "--sources", copy.PathOf("src"));
+        var (exitCode, output) =
+            await Workbench("check-content", "--content", copy.Root, "--sources", copy.PathOf("src"));
 
         Assert.Equal(1, exitCode);
         Assert.All(
@@ -90,7 +92,8 @@ public sealed class ContentCheckTests : IDisposable
         var start = PlayCommand.Workbench(arguments);
         start.RedirectStandardError = start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        var output = await Task.WhenAll(
+            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
         await process.WaitForExitAsync();
         return (process.ExitCode, string.Concat(output));
     }

@@ -65,7 +65,8 @@ internal sealed partial class Drawing
 
     private void KeepFace(string face)
     {
-        var features = root.Descendants().Where(element => element.Attribute("data-face") is not null && element.Name != Svg + "use")
+        var features = root.Descendants()
+            .Where(element => element.Attribute("data-face") is not null && element.Name != Svg + "use")
             .ToLookup(element => element.Attribute("data-face")!.Value == face);
         if (face != UsualFace && !features.Contains(true))
         {
@@ -98,7 +99,8 @@ internal sealed partial class Drawing
         var uses = root.Descendants(Svg + "use").Where(use => use.Attribute("href")?.Value.EndsWith(".svg") == true);
         foreach (var (index, use) in uses.ToList().Index())
         {
-            var drawing = new Drawing(Path.Combine(folder, use.Attribute("href")!.Value), use.Attribute("data-face")?.Value);
+            var file = Path.Combine(folder, use.Attribute("href")!.Value);
+            var drawing = new Drawing(file, use.Attribute("data-face")?.Value);
             if (use.Attribute("data-pose") is { } pose)
             {
                 drawing.Pose(pose.Value);

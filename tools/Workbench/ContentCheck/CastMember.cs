@@ -13,7 +13,8 @@ internal sealed record CastMember(Subject File, Character_data Data)
     public IEnumerable<AnySkill> Skills =>
     [
         .. Data.skills.Select(skill => new AnySkill(skill.id, "Skills", skill.iconName, skill.skillLevels)),
-        .. Data.passiveSkills.Select(skill => new AnySkill(skill.id, "PassiveSkills", skill.iconName, skill.skillLevels)),
+        .. Data.passiveSkills.Select(
+            skill => new AnySkill(skill.id, "PassiveSkills", skill.iconName, skill.skillLevels)),
     ];
 
     public static CastMember Of((Subject File, Character_data Data) read) => new(read.File, read.Data);

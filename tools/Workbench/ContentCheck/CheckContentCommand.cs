@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Vrel.Workbench;
 
-/// <summary>Loads the baked content as the game and the server do, and lists everything that is wrong with it.</summary>
+/// <summary>Loads the baked content as the game and the server do, and lists all that is wrong with it.</summary>
 internal static class CheckContentCommand
 {
     private static readonly Option<string> Sources = new("--sources")

@@ -5,7 +5,8 @@ internal sealed class Subject(Survey survey, string file, string? id)
 {
     public Subject this[string part] => new(survey, file, part);
 
-    public void Fail(string problem) => survey.Faults.Add(id is null ? $"{file}: {problem}" : $"{file}: {id}: {problem}");
+    public void Fail(string problem) =>
+        survey.Faults.Add(id is null ? $"{file}: {problem}" : $"{file}: {id}: {problem}");
 
     /// <returns>Whether the rule holds.</returns>
     public bool Require(bool rule, string problem)

@@ -5,7 +5,7 @@ using Vrel.Server.Economy;
 
 namespace Vrel.Workbench;
 
-/// <summary>The icons, frames and regions of data/art.json, and those that are found by an enumeration's names.</summary>
+/// <summary>Everything in data/art.json, and the icons of elements and classes.</summary>
 internal static class ArtCheck
 {
     private static readonly string[] RegionArt =

@@ -46,7 +46,8 @@ internal static class CastCheck
         folder.RequireAllUsed("class", Enum.GetValues<CharacterClass>(), heroes.Select(hero => hero.primaryClass));
         folder.RequireAllUsed("rarity", Enum.GetValues<CharacterRarity>()[1..], heroes.Select(hero => hero.rarity));
         folder.Require(
-            elements.CountBy(element => element).Any(count => count.Value >= FullParty), "No element can fill a party.");
+            elements.CountBy(element => element).Any(count => count.Value >= FullParty),
+            "No element can fill a party.");
 
         foreach (var coin in CurrencyCodes.Wallet.Where(code => code.EndsWith(CoinEnding, StringComparison.Ordinal)))
         {

@@ -29,7 +29,8 @@ internal static class DialogueCheck
         Array.ForEach([.. intro.Heroes, .. intro.Enemies], role => opening.RequireKnown("character", role.Id, cast));
 
         List<string?> played = [intro.PreDialogue];
-        foreach (var (chapter, level, _) in survey.Server.Get<CampaignBook>().Collections.SelectMany(each => each.Stages))
+        var stages = survey.Server.Get<CampaignBook>().Collections.SelectMany(collection => collection.Stages);
+        foreach (var (chapter, level, _) in stages)
         {
             foreach (var id in new[] { level.preDialogue, level.postDialogue })
             {

@@ -23,7 +23,8 @@ internal static class EconomyCheck
         foreach (var (path, reward) in rewards)
         {
             var file = survey.About($"data/{path.Replace('\\', '/')}");
-            file.Require(reward.playerXP == 0 || PayingExperience.Any(path.StartsWith), "It cannot pay player experience.");
+            file.Require(
+                reward.playerXP == 0 || PayingExperience.Any(path.StartsWith), "It cannot pay player experience.");
             file.Require(
                 reward.GetFixedAmounts().All(line => line.Amount == 0), "A reward must use its 'currencies' list.");
         }
@@ -31,7 +32,8 @@ internal static class EconomyCheck
         // With a part of the content unread, its rewards would be missed.
         if (!survey.Server.Faults.Any())
         {
-            CheckCurrencies(survey, [.. rewards.SelectMany(each => each.Reward.currencies).Select(line => line.currencyId)]);
+            var currencies = rewards.SelectMany(each => each.Reward.currencies);
+            CheckCurrencies(survey, [.. currencies.Select(line => line.currencyId)]);
             CheckRecruits(survey, [.. rewards.SelectMany(each => each.Reward.fragments ?? [])]);
         }
     }

@@ -43,7 +43,8 @@ internal static class FigureCheck
                 continue;
             }
 
-            drawing[name].Require(clip.Loops == Loops.Contains(name), clip.Loops ? "It must not loop." : "It must loop.");
+            drawing[name].Require(
+                clip.Loops == Loops.Contains(name), clip.Loops ? "It must not loop." : "It must loop.");
 
             // A fighter whose clip has no hit would stay busy for the rest of the battle.
             var hits = clip.Events.Where(moment => moment.Name == "hit").ToList();

@@ -14,7 +14,8 @@ internal static class LeagueCheck
         var rules = GameData.Read<ArenaMatchmakingRules>("arena-matchmaking.json").rules;
         var matchmaking = survey.About("data/arena-matchmaking.json");
         matchmaking.Require(
-            rules is [{ fromPosition: 0, toPosition: > 0 }, ..], "The first rule must end, or first place has no rivals.");
+            rules is [{ fromPosition: 0, toPosition: > 0 }, ..],
+            "The first rule must end, or first place has no rivals.");
         matchmaking.Require(rules is [.., { toPosition: -1 }], "The last rule must take every other place.");
 
         var weekly = survey.Server.Get<WeeklyRules>();

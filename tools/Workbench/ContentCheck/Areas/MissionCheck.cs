@@ -5,7 +5,7 @@ using static Vrel.Model.MissionProgressCondition;
 
 namespace Vrel.Workbench;
 
-/// <summary>The sets behind the three tabs and the ladder, their texts, and that every mission can be finished.</summary>
+/// <summary>The sets of the tabs and the ladder, their texts, and that every mission can be finished.</summary>
 internal static class MissionCheck
 {
     private const string Daily = "daily_missions";

@@ -54,7 +54,8 @@ internal static class ModeCheck
             case GameModes.Challenge or GameModes.Journey:
                 CheckCard(subject, collection, collection.mode == GameModes.Challenge ? "Challenges" : "Journey");
                 subject.Require(
-                    collection.weekDays.Distinct().Count() >= FewestWeekDays, $"It must open on {FewestWeekDays} days.");
+                    collection.weekDays.Distinct().Count() >= FewestWeekDays,
+                    $"It must open on {FewestWeekDays} days.");
                 break;
         }
     }

@@ -80,7 +80,7 @@ internal static partial class SkillCheck
             var numbers = new SkillsDescriptionProvider().GetSkillDescriptionParameters(tiers, index, cooldown: 1);
             foreach (var (culture, text) in survey.FindText("Skills", tier.itemId)?.Text ?? [])
             {
-                var last = Argument().Matches(text).Select(match => int.Parse(match.Groups[1].Value)).DefaultIfEmpty().Max();
+                var last = Argument().Matches(text).Max(match => (int?)int.Parse(match.Groups[1].Value)) ?? 0;
                 if (skill.Require(last == numbers.Length - 1, $"The description does not fit tier {index + 1}."))
                 {
                     var filled = culture + string.Format(CultureInfo.InvariantCulture, text, numbers);
@@ -103,8 +103,10 @@ internal static partial class SkillCheck
             "effect",
             [nameof(DamageSkillEffect), nameof(HealSkillEffect), nameof(ApplyConditionSkillEffect)],
             effects.Select(effect => effect.GetType().Name));
-        all.RequireAllUsed("target", Enum.GetValues<SkillEffect.EffectTarget>(), effects.Select(effect => effect.target));
-        all.RequireAllUsed("condition", conditionIcons.Select(icon => icon.Address), Conditions(effects).Select(IconOf));
+        all.RequireAllUsed(
+            "target", Enum.GetValues<SkillEffect.EffectTarget>(), effects.Select(effect => effect.target));
+        all.RequireAllUsed(
+            "condition", conditionIcons.Select(icon => icon.Address), Conditions(effects).Select(IconOf));
         all.RequireAllUsed("trigger", Enum.GetValues<TriggerType>(), passives.Select(skill => skill.triggerType));
         all.RequireAllUsed("damage type", Enum.GetValues<DamageType>(), cast.Select(member => member.Data.damageType));
     }

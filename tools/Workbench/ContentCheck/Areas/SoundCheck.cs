@@ -52,7 +52,8 @@ internal static class SoundCheck
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var score = survey.About($"sound/{kind}/{name}.json");
-            var words = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(AudioClip.HeaderBytes)).ToArray();
+            var bytes = File.ReadAllBytes(file)[AudioClip.HeaderBytes..];
+            var words = MemoryMarshal.Cast<byte, short>(bytes).ToArray();
             var samples = Array.ConvertAll(words, word => (float)word / short.MaxValue);
             var peak = samples.Max(MathF.Abs);
             score.Require(peak >= Audible && peak <= loudest, $"Its peak must lie between {Audible} and {loudest}.");

@@ -68,7 +68,8 @@ internal static class StoreCheck
         var data = Path.Combine(Device.ContentFolder, "data");
         var computed = DropRecipes.Read(data).Compute().ToDictionary(table => table.ChestId, table => table.Json);
         var shipped = survey.Server.Files("store/drops").ToDictionary(
-            file => Path.GetFileNameWithoutExtension(file), file => File.ReadAllText(Path.Combine(data, file)).TrimEnd());
+            file => Path.GetFileNameWithoutExtension(file),
+            file => File.ReadAllText(Path.Combine(data, file)).TrimEnd());
         foreach (var id in computed.Keys.Union(shipped.Keys))
         {
             var file = survey.About($"data/store/drops/{id}.json");

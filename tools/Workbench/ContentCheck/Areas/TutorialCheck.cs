@@ -8,7 +8,7 @@ using static Vrel.Tutorial.TutorialStep;
 
 namespace Vrel.Workbench;
 
-/// <summary>Builds the scenes, which find their tutorials' buttons, and looks up all else that the steps name.</summary>
+/// <summary>Builds the scenes, which find their tutorials' buttons, and looks up what the steps name.</summary>
 internal static class TutorialCheck
 {
     public static void Run(Survey survey)
@@ -53,11 +53,11 @@ internal static class TutorialCheck
             lesson.RequireText(TutorialStepView.TextGroup, step.viewData.tutorialItemId);
         }
 
+        var missions = survey.Server.Get<MissionBook>().Sets.SelectMany(set => set.missions);
         var (kind, known) = step.stepType switch
         {
             StepType.PurchaseChest => ("item", survey.Server.Get<Catalog>().Items.Select(item => item.id)),
-            StepType.ClaimMission =>
-                ("mission", survey.Server.Get<MissionBook>().Sets.SelectMany(set => set.missions).Select(each => each.id)),
+            StepType.ClaimMission => ("mission", missions.Select(mission => mission.id)),
             StepType.RequireGameMode => ("mode", GameModes.All),
             _ => ("hero", survey.Heroes.Select(hero => hero.Data.id)),
         };
