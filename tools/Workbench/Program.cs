@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Vrel.Server;
 using Vrel.Workbench;
+using Vrel.Workbench.Pace;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
 
@@ -11,6 +12,7 @@ var workbench = new RootCommand("Plays Vrel without a window, and checks, measur
     content,
     PlayCommand.Create(),
     SparCommand.Create(),
+    PaceCommand.Create(),
     BenchCommand.Create(),
     CheckContentCommand.Create(),
     ImportTextsCommand.Create(),

@@ -25,7 +25,7 @@ public static partial class PlayFabData
             var enemies = SelectedChaptersProgression.nextEnemies;
             foreach (var enemy in enemies)
             {
-                CopyOntoCharacter(enemy);
+                enemy.Prepare();
             }
 
             return enemies;
@@ -91,19 +91,5 @@ public static partial class PlayFabData
         var progression = chaptersProgression.GetValueOrDefault(gameMode)?.GetValueOrDefault(chaptersCollectionId)
             ?? throw new KeyNotFoundException("Wrong GameMode or ChaptersCollectionId.");
         progression.nextEnemies = enemies;
-    }
-
-    private static void CopyOntoCharacter(EnemyInLevel enemy)
-    {
-        var character = enemy.character;
-        character.level = enemy.level;
-        character.rank = enemy.rank;
-        foreach (var (skill, level) in character.skills.Zip(enemy.skillLevel ?? []))
-        {
-            skill.level = level;
-        }
-
-        character.isBoss = enemy.isBoss;
-        character.statsModifiers = enemy.statsModifiers;
     }
 }

@@ -24,6 +24,21 @@ public class EnemyInLevel
         statsModifiers = rival.statsModifiers,
     };
 
+    /// <summary>Copies this entry's numbers onto its character, which is then ready to fight.</summary>
+    public Character_data Prepare()
+    {
+        character.level = level;
+        character.rank = rank;
+        foreach (var (skill, tier) in character.skills.Zip(skillLevel ?? []))
+        {
+            skill.level = tier;
+        }
+
+        character.isBoss = isBoss;
+        character.statsModifiers = statsModifiers;
+        return character;
+    }
+
     /// <summary>Raises the rank to the floor of the character's rarity.</summary>
     public void CheckMinRank()
     {
