@@ -12,7 +12,7 @@ internal sealed class HeroTrial(Sparring sparring)
     private const int Level = 45;
     private const int Rank = 6;
     private const int SkillLevel = 4;
-    private const int Bouts = 14;
+    private const int Bouts = 30;
     private const int WarmUpBouts = 4;
 
     private static readonly string[] Companions = ["char_bramble", "char_dottie", "char_pip", "char_tumble"];

@@ -61,18 +61,20 @@ internal sealed class SensiblePlayer
             handouts.WatchVideos();
         }
 
-        // The story has first call on the time, and the other modes take turns with what is left.
+        // The story has first call on the time, then the dailies, and the other modes take turns with the rest.
         for (var fought = -1; fought < battles.Count && Minute < minutes;)
         {
             fought = battles.Count;
             RunErrands();
-            if (Advance(story, WinsBetweenErrands) < WinsBetweenErrands)
+            var isStuck = Advance(story, WinsBetweenErrands) < WinsBetweenErrands;
+            if (isStuck)
             {
                 handouts.WatchVideos();
-                foreach (var front in fronts.Where(front => front != story && IsOpen(front)))
-                {
-                    Advance(front, wins: 2);
-                }
+            }
+
+            foreach (var front in fronts.Where(front => front != story && (isStuck || IsDaily(front)) && IsOpen(front)))
+            {
+                Advance(front, wins: isStuck ? 2 : 1);
             }
         }
 
@@ -82,6 +84,9 @@ internal sealed class SensiblePlayer
         var team = trainer.Team.ToDictionary(hero => hero.Name, crew.Numbers);
         return new(day, Minute, account.State, team, trainer.Capped, (int)place + 1, arenaMinute, [.. battles]);
     }
+
+    /// <summary>Whether a daily mission asks for it.</summary>
+    private static bool IsDaily(Front front) => front.Mode is GameModes.Arena or GameModes.Event;
 
     private List<Front> Fronts()
     {
@@ -96,8 +101,7 @@ internal sealed class SensiblePlayer
                    : new Front(account, crew, mode.Key, run.Key, run.Value),
         ];
 
-        // The daily missions ask for the arena and an event. Beyond those, whim decides.
-        return [.. fronts.OrderBy(front => front.Mode is GameModes.Arena or GameModes.Event ? 0 : Rng.Value)];
+        return [.. fronts.OrderBy(front => IsDaily(front) ? 0 : Rng.Value)];
     }
 
     private bool IsOpen(Front front) => (front is not LeagueFront league || league.Enter())

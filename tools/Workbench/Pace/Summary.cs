@@ -10,7 +10,7 @@ internal static class Summary
     public static IEnumerable<string> Of(IReadOnlyList<DayReport> days, int heroCount)
     {
         var opening = days[0].Battles.Where(battle => battle is { Minute: < OpeningMinutes, Mode: GameModes.Story });
-        var seconds = days.SelectMany(day => day.Battles).Select(battle => battle.Outcome.Seconds).Order().ToList();
+        var battles = days.SelectMany(day => day.Battles).ToList();
         string FirstDay(Func<DayReport, bool> reached) => $"{days.FirstOrDefault(reached)?.Day.ToString() ?? "-"}";
 
         yield return $"opening_story_wins {opening.Count(battle => battle.Outcome.Victory)}";
@@ -20,12 +20,25 @@ internal static class Summary
         yield return $"all_heroes_day {FirstDay(day => day.State.Heroes.Count == heroCount)}";
         yield return $"story_end_day {FirstDay(day => day.HasFinishedStory)}";
         yield return $"longest_story_stall_days {LongestStall(days)}";
-        yield return $"battles {seconds.Count}";
-        yield return $"battle_median_s {seconds[seconds.Count / 2]:0}";
-        yield return $"battles_15_to_50_s_percent {100 * seconds.Count(each => each is >= 15 and <= 50) / seconds.Count}";
+        yield return $"story_median_s {Median(battles.Where(battle => battle.Mode == GameModes.Story)):0}";
+        yield return $"battles {Lengths(battles)}";
+        foreach (var mode in battles.GroupBy(battle => battle.Mode))
+        {
+            yield return $"battles_{mode.Key} {Lengths(mode)}";
+        }
+
         yield return $"team {string.Join(", ", days[^1].Team.Keys)}";
         yield return $"wallet {string.Join(", ", days[^1].State.Wallet.Select(line => $"{line.Value} {line.Key}"))}";
     }
+
+    private static string Lengths(IEnumerable<Battle> battles)
+    {
+        var share = 100 * battles.Count(battle => battle.Outcome.Seconds is >= 15 and <= 50) / battles.Count();
+        return $"{battles.Count()}, median {Median(battles):0} s, {share}% of 15 to 50 s";
+    }
+
+    private static double Median(IEnumerable<Battle> battles) =>
+        battles.Select(battle => battle.Outcome.Seconds).Order().ElementAt(battles.Count() / 2);
 
     private static int LongestStall(IEnumerable<DayReport> days)
     {
