@@ -4,7 +4,7 @@ using Vrel.Model;
 
 namespace Vrel.Workbench.Pace;
 
-/// <summary>A collection whose levels are fought one after another: the story, an event, a challenge and so on.</summary>
+/// <summary>A collection whose levels are fought in turn: the story, an event, a challenge and so on.</summary>
 internal class Front(PlayerAccount account, Crew crew, string mode, string collectionId, ChaptersProgression progress)
 {
     public string Mode => mode;
@@ -29,7 +29,7 @@ internal class Front(PlayerAccount account, Crew crew, string mode, string colle
 
     public virtual PlayerSnapshot.Hero Numbers(Character_data hero) => crew.Numbers(hero);
 
-    /// <returns>The enemies; null when the level is closed, out of energy or asks for more than the party has.</returns>
+    /// <returns>The enemies; null when the level is closed, energy is short or the party is refused.</returns>
     public virtual EnemyInLevel[]? Start(Character_data?[] party) => account.Try("startLevel", Request(party))
         ? account.Call("getEnemiesInLevel", Request(party))["enemies"]!.ToObject<EnemyInLevel[]>()
         : null;

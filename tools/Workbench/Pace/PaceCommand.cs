@@ -10,7 +10,7 @@ internal static class PaceCommand
     private const double FirstSittingMinutes = 40;
     private const double SittingMinutes = 20;
 
-    // As a slow machine at double speed would step, which is four times as quick to run as the usual frame.
+    // The step of a slow machine at double speed: a quarter of the usual frames to run.
     private const float FrameSeconds = 1 / 15f;
 
     private static readonly Option<int> Days = new("--days")

@@ -17,7 +17,8 @@ internal sealed class PlayerAccount : IDisposable
     public PlayerAccount(SessionOptions options)
     {
         Clock = new SteppedClock(options.Now);
-        backend = new(Path.Combine(SessionOptions.TemporaryFolder(), "pace.db"), Device.ContentFolder, Clock, options.Seed);
+        var save = Path.Combine(SessionOptions.TemporaryFolder(), "pace.db");
+        backend = new(save, Device.ContentFolder, Clock, options.Seed);
         var login = Send("LoginWithCustomID", new { CustomId = "pace", CreateAccount = true });
         (Id, ticket) = ((string)login["PlayFabId"]!, (string?)login["SessionTicket"]);
         Call("setupNewPlayer");

@@ -45,7 +45,8 @@ internal static class Summary
         int longest = 0, stall = 0;
         foreach (var day in days.TakeWhile(day => !day.HasFinishedStory))
         {
-            stall = day.Battles.Any(battle => battle is { Mode: GameModes.Story, Outcome.Victory: true }) ? 0 : stall + 1;
+            var advanced = day.Battles.Any(battle => battle is { Mode: GameModes.Story, Outcome.Victory: true });
+            stall = advanced ? 0 : stall + 1;
             longest = Math.Max(longest, stall);
         }
 

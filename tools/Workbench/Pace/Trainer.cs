@@ -4,7 +4,7 @@ using static Vrel.Model.MissionProgressCondition;
 
 namespace Vrel.Workbench.Pace;
 
-/// <summary>Recruits and ranks up whoever can be, and spends the rest on the best five, with a little for the bench.</summary>
+/// <summary>Recruits and ranks up whoever can be, and spends most on the best five and a little on the bench.</summary>
 internal sealed class Trainer(PlayerAccount account, Crew crew, MissionBoard missions)
 {
     private const double BenchShare = 0.55;
@@ -63,8 +63,9 @@ internal sealed class Trainer(PlayerAccount account, Crew crew, MissionBoard mis
     private void ChooseTeam()
     {
         var level = crew.Recruits.Max(hero => crew.Numbers(hero).Level);
-        var chosen = Crew.Choose(crew.Recruits, hero =>
-            Crew.Worth(hero, Math.Min(level, Cap(hero)), crew.Numbers(hero).Rank) * (Team.Contains(hero) ? Loyalty : 1));
+        double Promise(Character_data hero) => Crew.Worth(hero, Math.Min(level, Cap(hero)), crew.Numbers(hero).Rank);
+
+        var chosen = Crew.Choose(crew.Recruits, hero => Promise(hero) * (Team.Contains(hero) ? Loyalty : 1));
         foreach (var hero in Team.Except(chosen))
         {
             account.Try("useScrapDealer", new { paymentData = new { isPaying = false, characterId = hero.id } });
