@@ -1,9 +1,9 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vrel.Server;
 using Vrel.Tests.Framework;
+using Vrel.Workbench;
 
 namespace Vrel.Tests.Server;
 
@@ -61,21 +61,7 @@ internal sealed class TestServer : IDisposable
         JObject.Parse(Backend.Handle(route, JsonConvert.SerializeObject(new { sessionTicket, request })));
 
     /// <summary>Every stored row as text, to show that a call has changed nothing.</summary>
-    public string Dump()
-    {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
-        connection.Open();
-        List<object> cells = [];
-        foreach (string table in new[] { "accounts", "identities", "documents", "statistics" })
-        {
-            using var command = new SqliteCommand($"SELECT * FROM {table} ORDER BY 1, 2", connection);
-            using var row = command.ExecuteReader();
-            while (row.Read())
-                cells.AddRange(Enumerable.Range(0, row.FieldCount).Select(row.GetValue));
-        }
-
-        return string.Join('\n', cells);
-    }
+    public string Dump() => SaveDump.Of(SavePath);
 
     public void Dispose()
     {

@@ -13,6 +13,8 @@ var workbench = new RootCommand("Plays Vrel without a window, and checks, measur
     PlayCommand.Create(),
     SparCommand.Create(),
     PaceCommand.Create(),
+    KillCommand.Create(),
+    OutageCommand.Create(),
     BenchCommand.Create(),
     CheckContentCommand.Create(),
     ImportTextsCommand.Create(),

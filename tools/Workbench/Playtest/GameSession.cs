@@ -25,7 +25,7 @@ internal sealed class GameSession : IShell, IDisposable
         Device.Language = CultureInfo.GetCultureInfo(options.Language);
         Device.Shell = this;
 
-        Backend = new LocalBackend(Path.Combine(options.DataFolder, "saves.db"), Device.ContentFolder, clock, options.Seed);
+        Backend = new LocalBackend(options.SavePath, Device.ContentFolder, clock, options.Seed);
         Backend.Faulted += Log.Exception;
         Transport = new SteppedTransport(Backend);
         if (options.Player == PlayerKind.Veteran)

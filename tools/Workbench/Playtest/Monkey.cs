@@ -1,4 +1,5 @@
 using Helmbright.Resources;
+using Vrel.Combat;
 using Vrel.Ui;
 
 namespace Vrel.Workbench;
@@ -10,7 +11,8 @@ internal sealed class Monkey(GameSession session, int seed)
     private const int TriesToGetHome = 200;
 
     // The backend saying no to something that the screen allowed is logged, and is not a fault.
-    private static readonly string[] OrdinaryRefusals = ["NameNotAvailable", "AccountNotFound", "LinkedAccountAlreadyClaimed"];
+    private static readonly string[] OrdinaryRefusals =
+        ["NameNotAvailable", "AccountNotFound", "LinkedAccountAlreadyClaimed"];
 
     private static readonly string[] WaysOut = ["Skip", "Leave", "Home", "Continue", "Close", "Back", "Cancel", "Restart"];
 
@@ -30,8 +32,16 @@ internal sealed class Monkey(GameSession session, int seed)
     /// <summary>How many different controls it has pressed.</summary>
     public int Reach => presses.Count;
 
+    /// <summary>How many battles have come to an end.</summary>
+    public int Battles { get; private set; }
+
+    /// <summary>The routes and server functions that it has made the game call.</summary>
+    public SortedSet<string> Calls { get; } = [];
+
     public void Run(int steps)
     {
+        session.Transport.Sending += name => Calls.Add(name);
+        CombatManager.OnCombatEnd += () => Battles++;
         for (var step = 1; step <= steps; step++)
         {
             Act();
@@ -43,9 +53,21 @@ internal sealed class Monkey(GameSession session, int seed)
         }
     }
 
+    private static bool IsBattle => Scenes.Active.Name == SceneNames.__Battle;
+
     private static bool IsHome(Screen screen) =>
         Scenes.Active.Name == SceneNames.__Campaign && !Modal.AnyOpen && ActiveViewManager.Instance?.ActiveView is null
         && screen.PressPoint("Campaign") is not null;
+
+    // A battle lies three presses of "Fight" from home, each among dozens of other controls.
+    private static double Appeal(Sighting control) => control.Node.Name switch
+    {
+        "Back" or "Close" => 0.5,
+        "Home" or "Pause" => 0.3,
+        "Fight" => 6,
+        "Campaign" or "Arena" or "Claim" or "Buy" => 2.5,
+        _ => 1,
+    };
 
     private static string NameOf(Sighting control) =>
         string.Join('/', control.Node.Path.Split('/').Where(name => name is not ("Row" or "Column" or "Grid" or "Content" or "Scroll")));
@@ -62,6 +84,7 @@ internal sealed class Monkey(GameSession session, int seed)
             case < 130: Do("drag", () => hand.Drag(PointOn(screen), PointOn(screen))); break;
             case < 160: Do("scroll", () => hand.Scroll(PointOn(screen), dice.Next(-6, 10))); break;
             case < 180: Do("tap anywhere", () => hand.Press(PointOn(screen))); break;
+            case < 400 when CombatManager.IsFighting && IsBattle: Do("watch the battle", WatchBattle); break;
             case < 600 when Keyboard.Focused is not null: Do($"type {Pick(Phrases, out var text)}", () => hand.Type(text)); break;
             case int when control is null: Do("wait 0.5", () => session.Run(0.5)); break;
             case < 200: Do($"hold {NameOf(control)}", () => hand.Press(control.Point, seconds: 1.5)); break;
@@ -73,7 +96,9 @@ internal sealed class Monkey(GameSession session, int seed)
     /// <summary>Prefers what it has pressed least, and lingers rather than leaves, so that it gets deep into screens.</summary>
     private Sighting? Choose(List<Sighting> controls) => controls.MinBy(control =>
         -Math.Log(1 - dice.NextDouble()) * Math.Sqrt(1 + presses.GetValueOrDefault(NameOf(control)))
-        * (control.Node.Name is "Back" or "Close" ? 2 : 1));
+        / Appeal(control));
+
+    private void WatchBattle() => session.RunUntil(() => CombatManager.CombatFinished || Modal.AnyOpen, seconds: 20);
 
     private void Checkup()
     {

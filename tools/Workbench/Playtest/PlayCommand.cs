@@ -86,7 +86,7 @@ internal static class PlayCommand
     public static ProcessStartInfo Workbench(IEnumerable<string> arguments) =>
         new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(PlayCommand).Assembly.Location, .. arguments]);
 
-    private static (string Verb, string Arguments) Split(string line) =>
+    public static (string Verb, string Arguments) Split(string line) =>
         line.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var verb, var rest] ? (verb, rest) : (line.Trim(), "");
 
     private static string[] Words(string text) => [.. CommandLineParser.SplitCommandLine(text)];

@@ -13,6 +13,15 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     private readonly Hand hand = new(session);
     private readonly List<string> allowedErrors = [];
 
+    /// <summary>Plays lines that are all plain commands.</summary>
+    public void Play(string script)
+    {
+        foreach (var (verb, rest) in script.Split('\n').Select(PlayCommand.Split))
+        {
+            Play(verb, rest);
+        }
+    }
+
     public void Play(string verb, string rest)
     {
         var words = CommandLineParser.SplitCommandLine(rest).ToArray();
@@ -81,7 +90,8 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
         try
         {
             monkey.Run(steps);
-            Console.WriteLine($"The monkey pressed {monkey.Reach} different controls.");
+            Console.WriteLine($"The monkey pressed {monkey.Reach} different controls and saw {monkey.Battles} battles end.");
+            Console.WriteLine($"It called {string.Join(", ", monkey.Calls)}.");
         }
         catch (PlaytestException failure)
         {

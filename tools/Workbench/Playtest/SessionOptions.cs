@@ -36,6 +36,8 @@ internal sealed record SessionOptions(
         DefaultValueFactory = _ => "en-US",
     };
 
+    public string SavePath => Path.Combine(DataFolder, "saves.db");
+
     public static void AddTo(Command command)
     {
         foreach (var option in new Option[] { DataOption, SeedOption, NowOption, PlayerOption, ProfileOption, LanguageOption })

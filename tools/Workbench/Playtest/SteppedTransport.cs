@@ -13,6 +13,9 @@ internal sealed class SteppedTransport(LocalBackend backend) : IBackendTransport
 
     private readonly List<string> doomed = [];
 
+    /// <summary>Names the route or server function of a call that is about to be served.</summary>
+    public event Action<string>? Sending;
+
     /// <summary>Tells how long the backend took over a call, its commit included.</summary>
     public event Action<TimeSpan>? Served;
 
@@ -26,7 +29,9 @@ internal sealed class SteppedTransport(LocalBackend backend) : IBackendTransport
 
     public void Send(string route, string json, Action<string> onReply)
     {
-        var fails = doomed.Count > 0 && doomed.Remove((string?)JObject.Parse(json)["request"]?["FunctionName"] ?? route);
+        var name = (string?)JObject.Parse(json)["request"]?["FunctionName"] ?? route;
+        Sending?.Invoke(name);
+        var fails = doomed.Remove(name);
         var began = Stopwatch.GetTimestamp();
         var reply = fails ? Fault : backend.Handle(route, json);
         Served?.Invoke(Stopwatch.GetElapsedTime(began));

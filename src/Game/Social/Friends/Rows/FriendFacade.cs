@@ -43,16 +43,17 @@ public sealed class FriendFacade(
         return true;
     }
 
-    public async Task SendRequestAsync()
+    public async Task<bool> SendRequestAsync()
     {
         var friend = FriendProfileData;
         if (await IsAtCap() || !(await sendFriendRequest.SendRequestAsync(friend.PlayFabId)).IsSuccessful)
         {
             signalBus.Publish(new RequestFailedNotification());
-            return;
+            return false;
         }
 
         signalBus.Publish(new RequestSentNotification());
+        return true;
     }
 
     public async Task<bool> SendRewardAsync()

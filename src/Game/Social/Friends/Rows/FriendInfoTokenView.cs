@@ -39,6 +39,7 @@ public sealed partial class FriendInfoTokenView : BasicWindow
         PlayFabId = friendProfileData.PlayFabId;
         avatarView.SetData(friendProfileData.AvatarUrl, friendProfileData.Level);
         usernameLabel.Text = FriendProfiles.NameOf(friendProfileData);
+        addFriendButton.Interactable = true;
         computerMark.Active = friendProfileData.IsComputer;
         FormatLoginDate(friendProfileData.LastLogin);
     }
@@ -65,7 +66,7 @@ public sealed partial class FriendInfoTokenView : BasicWindow
         giveRewardButton.Clicked.Add(() => SendReward().Forget());
         acceptRequestButton.Clicked.Add(() => AcceptRequest().Forget());
         rejectRequestButton.Clicked.Add(() => RejectRequest().Forget());
-        addFriendButton.Clicked.Add(() => StartUnlessBusy(friendFacade.SendRequestAsync));
+        addFriendButton.Clicked.Add(() => StartUnlessBusy(SendRequest));
         openDetailButton.Clicked.Add(() => StartUnlessBusy(friendFacade.OpenDetailWindowAsync));
     }
 
@@ -97,6 +98,17 @@ public sealed partial class FriendInfoTokenView : BasicWindow
         if (StillShows(friendId, giveRewardAction))
         {
             RewardButtonInteractable = !sent;
+        }
+    }
+
+    private async Task SendRequest()
+    {
+        var friendId = PlayFabId;
+
+        // The row stays until the list has reloaded, and a second request would be shown as a failure.
+        if (await friendFacade.SendRequestAsync() && StillShows(friendId, addFriendAction))
+        {
+            addFriendButton.Interactable = false;
         }
     }
 
