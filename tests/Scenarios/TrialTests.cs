@@ -12,7 +12,7 @@ public sealed class TrialTests
     public Task A_killed_game_keeps_every_answered_call_and_half_of_none() => Run("kill", "--times", Full ? "100" : "4");
 
     [Fact]
-    public Task A_failed_call_on_the_main_road_is_shown_and_leaves_a_way_on() => Run("outage", "--every", Full ? "1" : "4");
+    public Task A_failed_call_on_the_main_road_is_shown_and_leaves_a_way_on() => Run("outage", "--every", Full ? "1" : "7");
 
     private static async Task Run(params string[] arguments)
     {

@@ -3,7 +3,7 @@ namespace Vrel.Workbench;
 /// <summary>What every player does every day, from the start to a mission's claim. It always makes the same calls.</summary>
 internal static class MainRoad
 {
-    private const string Script = """
+    public const string Script = """
         until Campaign
         skip 2h
         tap Campaign

@@ -6,8 +6,20 @@ namespace Vrel.Workbench;
 /// <summary>Fails each call of the main road in turn. The player must be told, and be able to play on.</summary>
 internal static class OutageCommand
 {
-    private const string WayOn = """
+    // The arena begins every visit home with four reads. Nobody waits for them, so their failure is only logged.
+    private const string FirstQuietCall = "GetArenaLeaderboard";
+    private const int QuietCalls = 4;
+
+    // Some callers add a line of their own to the log.
+    private const string Allowances = """
         allow Staged failure
+        allow CloudScriptResult is null
+        allow GetTournamentData error
+        allow RegisterPlayerInTournamentAsync error
+        allow GetPlayerChapterRewardsProgression error
+        """;
+
+    private const string WayOn = """
         expect *could not be completed*
         tap NetworkingError/Restart
         until Campaign
@@ -59,9 +71,13 @@ internal static class OutageCommand
         using var session = new GameSession(MainRoad.Options(SessionOptions.TemporaryFolder()));
         try
         {
-            WalkUntilFailure(session, call);
             var player = new ScriptPlayer(session, shotFolder: "");
-            player.Play(WayOn);
+            player.Play(Allowances);
+            if (!WalksToTheEnd(session, player, call))
+            {
+                player.Play(WayOn);
+            }
+
             player.Finish();
             return 0;
         }
@@ -72,22 +88,23 @@ internal static class OutageCommand
         }
     }
 
-    private static void WalkUntilFailure(GameSession session, int call)
+    /// <summary>Leaves the road in the frame of the failure, unless that is one that must not disturb the player.</summary>
+    private static bool WalksToTheEnd(GameSession session, ScriptPlayer player, int call)
     {
-        var sent = 0;
+        var (sent, quietUntil, disturbed) = (0, 0, false);
         session.Transport.Sending += name =>
         {
+            quietUntil = name == FirstQuietCall ? sent + QuietCalls : quietUntil;
             if (sent++ == call)
             {
                 session.Transport.FailNext(name);
+                disturbed = call >= quietUntil;
             }
         };
-
-        // The road's next lines count on the reply, so it is left in the frame of the failure.
         session.Frame = seconds =>
         {
             Stage.Step(seconds);
-            if (sent > call)
+            if (disturbed)
             {
                 throw new OperationCanceledException();
             }
@@ -95,13 +112,14 @@ internal static class OutageCommand
 
         try
         {
-            MainRoad.Walk(session);
-            throw new PlaytestException($"The road has only {sent} calls.");
+            player.Play(MainRoad.Script);
+            return sent > call ? true : throw new PlaytestException($"The road has only {sent} calls.");
         }
         catch (OperationCanceledException)
         {
             session.Frame = Stage.Step;
             Pointer.Release();
+            return false;
         }
     }
 }
