@@ -1,4 +1,5 @@
 using Helmbright.Resources;
+using Vrel.Backend;
 using Vrel.Combat;
 using Vrel.Ui;
 
@@ -65,7 +66,7 @@ internal sealed class Monkey(GameSession session, int seed)
         "Back" or "Close" => 0.5,
         "Home" or "Pause" => 0.3,
         "Fight" => 6,
-        "Campaign" or "Arena" or "Claim" or "Buy" => 2.5,
+        "Campaign" or "Arena" or "Draft" or "Claim" or "Buy" => 2.5,
         _ => 1,
     };
 
@@ -152,5 +153,7 @@ internal sealed class Monkey(GameSession session, int seed)
         action();
     }
 
-    private void CheckErrors() => session.CheckErrors(OrdinaryRefusals);
+    // A mode may close at midnight while its party screen is open. At any other time its card should not have led there.
+    private void CheckErrors() =>
+        session.CheckErrors(UI_NewDayResetPopup.MustReset ? [.. OrdinaryRefusals, "CHAPTER_CLOSED"] : OrdinaryRefusals);
 }
