@@ -47,10 +47,10 @@ internal static class KillCommand
         var writing = calls.FindAll(call => call.Before != call.After && Array.Exists(Deals, call.Name.StartsWith));
         Console.WriteLine($"Aiming at {string.Join(", ", writing.Select(call => call.Name).Distinct())}.");
 
-        // Most kills fall within the call, and the rest shortly after it.
+        // Side by side a call takes longer than in the rehearsal, and some kills should fall after its commit.
         var blows = Enumerable.Range(0, times)
             .Select(_ => writing[dice.Next(writing.Count)])
-            .Select(call => (Call: calls.IndexOf(call), Delay: call.Took * dice.NextDouble() * 1.3));
+            .Select(call => (Call: calls.IndexOf(call), Delay: call.Took * dice.NextDouble() * 3));
         return Trials.Run(blows.ToList(), blow => KillOnce(calls, blow.Call, blow.Delay));
     }
 
