@@ -35,6 +35,7 @@ public sealed partial class FriendDetailWindow : BasicWindow
 
     // Counts fillings and closings, so that a late reply can tell that the window has moved on.
     private int showing;
+    private bool isCalling;
 
     /// <summary>Fills the window and starts its reads. The caller shows it.</summary>
     public void SetData(FriendProfileData friendData, ActionType actionType)
@@ -142,8 +143,16 @@ public sealed partial class FriendDetailWindow : BasicWindow
     /// <summary>Makes a call about the shown player. After a failure the window stays as it is.</summary>
     private async Task<bool> Attempt(Func<string, Task<FriendReply>> call, Action updateWindow)
     {
+        // The second press of a double click would be refused, and shown as a failure beside the success.
+        if (isCalling)
+        {
+            return false;
+        }
+
         var asked = showing;
+        isCalling = true;
         var reply = await call(friendProfileData.PlayFabId);
+        isCalling = false;
         if (!reply.IsSuccessful)
         {
             signalBus.Publish(new RequestFailedNotification());
