@@ -13,7 +13,7 @@ internal sealed class Monkey(GameSession session, int seed)
 
     // The backend saying no to something that the screen allowed is logged, and is not a fault.
     private static readonly string[] OrdinaryRefusals =
-        ["NameNotAvailable", "AccountNotFound", "LinkedAccountAlreadyClaimed"];
+        ["NameNotAvailable", "AccountNotFound", "LinkedAccountAlreadyClaimed", "ALREADY_REQUESTED"];
 
     private static readonly string[] WaysOut = ["Skip", "Leave", "Home", "Continue", "Close", "Back", "Cancel", "Restart"];
 

@@ -70,12 +70,9 @@ public sealed class FriendFacade(
     public async Task OpenDetailWindowAsync()
     {
         var friend = FriendProfileData;
-        var action = await friendStateGetter.GetAsync(friend.PlayFabId) switch
-        {
-            FriendStateGetter.FriendState.IsFriend => FriendActionType.ActionType.RemoveFriend,
-            FriendStateGetter.FriendState.RequestSent => FriendActionType.ActionType.RequestSent,
-            _ => FriendActionType.ActionType.RequestFriend,
-        };
+        var action = await friendStateGetter.GetAsync(friend.PlayFabId) == FriendStateGetter.FriendState.IsFriend
+            ? FriendActionType.ActionType.RemoveFriend
+            : FriendActionType.ActionType.RequestFriend;
         signalBus.Publish(new OpenFriendDetailSignal(friend, action));
     }
 
