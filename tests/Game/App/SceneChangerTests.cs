@@ -8,8 +8,8 @@ using Vrel.Backend;
 using Vrel.Campaign;
 using Vrel.Engine;
 using Vrel.Presentation.Settings;
-using Vrel.Ui;
 using Vrel.Presentation.StoryMode;
+using Vrel.Ui;
 
 namespace Vrel.Tests.Game.App;
 
