@@ -5,7 +5,8 @@ namespace Vrel.Engine;
 /// <summary>Keeps the pixels of the sprites drawn most recently. A full-screen picture alone is 8 MB.</summary>
 internal sealed class PixelCache
 {
-    private const long Budget = 48 << 20;
+    // Room for home, the map and a battle together, so that going between them decodes nothing.
+    private const long Budget = 160 << 20;
 
     private readonly Dictionary<Sprite, Entry> entries = [];
     private long bytes;

@@ -9,6 +9,7 @@ public sealed class Renderer
 
     private readonly DisplayList list = new();
     private readonly Painter painter = new();
+    private readonly SKRoundRect rounded = new();
     private readonly HashSet<Sprite> missing = [];
     private readonly Action<Sprite> noteIfMissing;
 
@@ -71,12 +72,12 @@ public sealed class Renderer
         item.Component is Graphic graphic && item.Alpha * graphic.Alpha > 0.002f && !item.Clip.IsEmpty
         && !(graphic.StaysInRect && item.Visible.IsEmpty);
 
-    private static void Clip(SKCanvas canvas, Rect pixels, float radius)
+    private void Clip(SKCanvas canvas, Rect pixels, float radius)
     {
         var area = new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
         if (radius > 0)
         {
-            using var rounded = new SKRoundRect(area, radius);
+            rounded.SetRect(area, radius, radius);
             canvas.ClipRoundRect(rounded, antialias: true);
         }
         else
