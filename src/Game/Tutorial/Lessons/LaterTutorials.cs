@@ -18,7 +18,7 @@ internal static class LaterTutorials
     {
         return TutorialCue.Behind(ControlsLevel, () => CombatManager.IsFighting, Play("controls", Tutorials.SkipInField,
             Lesson(Topic.Whole,
-                Delay(0.6f).Paused(),
+                Delay(0.6f),
                 SwitchOn(speed, CombatSpeedMode.PLAYER_PREFS_KEY, "speed"),
                 SwitchOn(auto, CombatAutoMode.PLAYER_PREFS_KEY, "auto"),
                 Step(StepType.CompleteTutorial))));
@@ -33,7 +33,7 @@ internal static class LaterTutorials
             Lesson(Topic.Whole,
                 Press(home.arena.button).Saying("arena", Happy),
                 Delay(0.8f),
-                Say("arena_rivals", Happy),
-                Say("arena_defense"),
+                Say("arena_rivals", Happy).FromRight().Unveiled(),
+                Say("arena_defense").Unveiled(),
                 Step(StepType.CompleteTutorial))));
 }

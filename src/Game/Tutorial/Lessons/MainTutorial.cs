@@ -54,7 +54,8 @@ public static class MainTutorial
                 Say("welcome", Happy),
                 Press(home.campaign.button).Saying("campaign"),
                 UntilOpen(map.Node),
-                Press(fight).Saying("map")),
+                Say("map").FromRight().Unveiled(),
+                Press(fight).Pointing(Highlighter.PointerPosition.Left)),
             WayTo(Topic.FirstParty, BackToTheFight()),
             WayTo(Topic.FirstBattle, BackToTheFight()).Unless(HasWon),
             Lesson(Topic.LevelUp,
@@ -92,7 +93,7 @@ public static class MainTutorial
             Lesson(Topic.SetOut,
                 Press(home.campaign.button).Saying("set_out", Angry),
                 UntilOpen(map.Node),
-                Press(fight).Pointing()),
+                Press(fight).Pointing(Highlighter.PointerPosition.Left)),
             WayTo(Topic.SecondParty, BackToTheFight()));
 
         TutorialStep GoHome() => Press(home.topBar.homeButton.Require<Button>());
@@ -113,7 +114,7 @@ public static class MainTutorial
                 Add(Guide).Saying("add_me"),
                 Add(Friend).Saying("add_friend"),
                 Delay(0.5f),
-                Press(fight).Saying("fight", Angry)),
+                Press(fight).Saying("fight", Happy)),
             WayTo(Topic.FirstBattle,
                 UntilClosed(dialogue),
                 Delay(0.6f),
@@ -126,8 +127,8 @@ public static class MainTutorial
                 Delay(0.5f),
                 .. addRecruit,
                 Delay(0.6f),
-                Say("formation"),
-                Say("farewell", Happy),
+                Say("formation").FromRight().Unveiled(),
+                Say("farewell", Happy).FromRight().Unveiled(),
                 Step(StepType.CompleteTutorial),
             ]));
 
@@ -140,9 +141,9 @@ public static class MainTutorial
             Lesson(Topic.FirstBattle,
                 Step(StepType.WaitForCombatStart).Unveiled(),
                 Delay(2).Unveiled(),
-                Say("battle").Paused(),
+                Say("battle").FromRight().Unveiled().Paused(),
                 Step(StepType.WaitForSpecialSkill, Guide).Unveiled(),
-                Step(StepType.UseSpecialSkill, Guide).Saying("special", Angry).Paused(),
+                Step(StepType.UseSpecialSkill, Guide).Saying("special", Happy).Paused(),
                 Step(StepType.WaitForCombatFinished).Unveiled()));
 
         // Auto would use the special skill before the lesson could.

@@ -38,6 +38,13 @@ internal static class Steps
         return step;
     }
 
+    /// <summary>For a line about something on the left, which the guide would otherwise stand in front of.</summary>
+    public static TutorialStep FromRight(this TutorialStep step)
+    {
+        step.viewData.guideOnRight = true;
+        return step;
+    }
+
     public static TutorialStep Pointing(this TutorialStep step, Highlighter.PointerPosition from = default)
     {
         step.viewData.viewType = TutorialViewType.Pointer;
@@ -45,7 +52,7 @@ internal static class Steps
         return step;
     }
 
-    /// <summary>The screen stays bright, and the player's to use.</summary>
+    /// <summary>The screen stays bright, and is the player's to use unless a tap is awaited.</summary>
     public static TutorialStep Unveiled(this TutorialStep step)
     {
         step.viewData.useBackground = false;

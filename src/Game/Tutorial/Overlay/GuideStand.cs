@@ -5,7 +5,12 @@ public sealed class GuideStand(Highlighter highlighter, Node figure) : Component
 {
     private const float Margin = 36;
 
-    protected override void OnCreate() => Stand(onRight: false);
+    public void Stand(bool onRight)
+    {
+        var side = onRight ? 1 : -1;
+        Node.Position = new(side * ((Stage.Width - Node.Size.X) / 2 - Margin), 0);
+        figure.Scale = new(-side, 1);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -13,12 +18,5 @@ public sealed class GuideStand(Highlighter highlighter, Node figure) : Component
         {
             Stand(onRight: target.GlobalRect.Center.X < 0);
         }
-    }
-
-    private void Stand(bool onRight)
-    {
-        var side = onRight ? 1 : -1;
-        Node.Position = new(side * ((Stage.Width - Node.Size.X) / 2 - Margin), 0);
-        figure.Scale = new(-side, 1);
     }
 }

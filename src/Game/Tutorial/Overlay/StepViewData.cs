@@ -10,6 +10,9 @@ public sealed class StepViewData
 
     public CharacterSprite characterSprite;
 
+    /// <summary>The guide's side while nothing is highlighted.</summary>
+    public bool guideOnRight;
+
     /// <summary>An item of the text group "Tutorial", or empty.</summary>
     public string tutorialItemId = "";
 

@@ -22,10 +22,11 @@ public sealed partial class TutorialStepView
             Group("Character", Picture(out view.characterImage).Fill()).Sized(GuideSize).At(Anchor.Bottom, -130, -12)
                 .With(new Entrance { FromOffset = new(0, -120) }).Ref(out view.character))
             .At(Anchor.Bottom);
+        view.stand = new GuideStand(highlighter, guide);
         return Group("Step",
             Shade(Palette.Scrim).Faded(0.4f).Named("Veil").Blocking().Sorted(Layers.TutorialFade)
                 .Ref(out view.fadedBackground),
-            Group("Guide", guide, speech).Wide(780).With(new GuideStand(highlighter, guide)),
+            Group("Guide", guide, speech).Wide(780).With(view.stand),
             Group("TapToContinue").With(out view.tapToContinueButton).OnClick(view.TapToContinue)
                 .With(new PlayOnClick(Assets.Clip("effects/click"))))
             .With(view).Hidden();

@@ -15,12 +15,14 @@ public sealed partial class TutorialStepView : Component
 
     [Inject] private readonly ILocalizationService localizationService = null!;
 
+    private GuideStand stand = null!;
     private Node tapHint = null!;
     private TutorialStep? tutorialStep;
 
     public void SetViewData(TutorialStep step, StepViewData data)
     {
         tutorialStep = step;
+        stand.Stand(data.guideOnRight);
         EnableBackground(data.useBackground);
         EnableCharacter(data.viewType is TutorialViewType.TextWithCharacter);
         if (character.Active)
