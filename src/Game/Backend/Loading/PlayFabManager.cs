@@ -65,6 +65,9 @@ public sealed partial class PlayFabManager
     public static void RestartGame()
     {
         ResetReadyFlags();
+
+        // The tutorial that switched it off may not resume: its moment is gone, or it was finished on another device.
+        ActiveViewManager.KeyBackEnabled = true;
         SceneChanger.Instance.GoLoadingScreen(true).Forget();
     }
 

@@ -26,8 +26,5 @@ internal sealed class TutorialCue(TutorialController tutorial, Func<bool> isMome
         }
     }
 
-    // After a restart it may be long until the next such moment.
-    protected override void OnDestroy() => ActiveViewManager.KeyBackEnabled |= tutorial.Node.Active;
-
     private static bool IsQuiet() => !Modal.AnyOpen && !UI_LoadingPopup.Instance.IsShown && !PopupTurns.IsBusy;
 }
