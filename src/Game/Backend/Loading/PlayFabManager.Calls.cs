@@ -85,8 +85,12 @@ public sealed partial class PlayFabManager
         });
     }
 
+    /// <summary>Nothing reads the reply. An ended session is left for the next call to notice.</summary>
     public static void UpdateTutorialData(string tutorialId, TutorialProgress tutorialProgress) =>
-        PlayFabClientAPI.Call("updateTutorialProgress", new { tutorialId, tutorialProgress }, null);
+        PlayFabClientAPI.ExecuteCloudScript(
+            new() { FunctionName = "updateTutorialProgress", FunctionParameter = new { tutorialId, tutorialProgress } },
+            resultCallback: null,
+            OnError);
 
     public static void ResetAllProgress()
     {
