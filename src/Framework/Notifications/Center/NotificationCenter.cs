@@ -7,7 +7,7 @@ public sealed class NotificationCenter
     private const int FirstGeneratedId = 1000;
 
     private readonly Dictionary<string, NotificationChannel> channels = [];
-    private readonly SortedDictionary<int, DeviceNotification> scheduled = [];
+    private readonly SortedList<int, DeviceNotification> scheduled = [];
     private readonly HashSet<int> delivered = [];
     private int nextId = FirstGeneratedId;
 
@@ -58,8 +58,10 @@ public sealed class NotificationCenter
     /// <summary>Hands over one notification that is due. It counts as delivered until it is cancelled.</summary>
     public (int Id, DeviceNotification Notification)? DeliverNext(DateTime localNow)
     {
-        foreach (var (id, notification) in scheduled)
+        // Asked every frame, so by index: the list's enumerator would be allocated each time.
+        for (var i = 0; i < scheduled.Count; i++)
         {
+            var (id, notification) = (scheduled.GetKeyAtIndex(i), scheduled.GetValueAtIndex(i));
             if (notification.FireTime <= localNow && IsShown(notification.ChannelId))
             {
                 scheduled.Remove(id);
