@@ -48,16 +48,20 @@ internal static class DesktopGame
     }
 
     // Being told to stop is the same as closing the window: whatever is waiting still gets saved.
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        Device.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            Device.Quit();
+        });
 
     private static LocalBackend OpenBackend()
     {
         var backend = new LocalBackend(
-            Path.Combine(Device.DataFolder, "saves.db"), Device.ContentFolder, TimeProvider.System, Random.Shared.Next());
+            Path.Combine(Device.DataFolder, "saves.db"),
+            Device.ContentFolder,
+            TimeProvider.System,
+            Random.Shared.Next());
         backend.Faulted += Log.Exception;
         return backend;
     }

@@ -5,7 +5,8 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where saves, preferences and the log are kept.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vrel"),
 };
 var profile = new Option<string>("--profile")

@@ -40,7 +40,8 @@ public abstract class StageTest : IDisposable
         Events.Clear();
     }
 
-    protected Node Probed(string name, Action<Probe, string>? react = null) => new Node(name).With(new Probe(Events, react));
+    protected Node Probed(string name, Action<Probe, string>? react = null) =>
+        new Node(name).With(new Probe(Events, react));
 
     private void Note(LogLevel level, string message)
     {

@@ -13,7 +13,11 @@ internal static class ImportTextsCommand
             DefaultValueFactory = _ => Path.Combine(Device.ContentFolder, "text", "localization.json"),
         };
 
-        var command = new Command("import-texts", "Turns the text sheets into the game's data file.") { sheets, output };
+        var command = new Command("import-texts", "Turns the text sheets into the game's data file.")
+        {
+            sheets,
+            output,
+        };
         command.SetAction(line => Import(line.GetRequiredValue(sheets), line.GetRequiredValue(output)));
         return command;
     }

@@ -36,7 +36,8 @@ internal sealed unsafe class GameWindow : IShell, IDisposable
             window = Create(0);
         }
 
-        presenter = gl ?? (IPresenter)(window != null ? new CpuPresenter(window) : throw new DisplayException(SDL_GetError()));
+        presenter = gl
+            ?? (IPresenter)(window != null ? new CpuPresenter(window) : throw new DisplayException(SDL_GetError()));
         SDL_SetWindowMinimumSize(window, 640, 360);
     }
 
@@ -47,7 +48,8 @@ internal sealed unsafe class GameWindow : IShell, IDisposable
             var locales = SDL_GetPreferredLocales(null);
             var language = locales != null && locales[0] != null ? PtrToStringUTF8(locales[0]->language) : null;
             SDL_free(locales);
-            return Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.Name == language)
+            return Array.Find(
+                CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.Name == language)
                 ?? CultureInfo.CurrentUICulture;
         }
     }
@@ -83,7 +85,8 @@ internal sealed unsafe class GameWindow : IShell, IDisposable
     public static void Alert(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToCanvas(float x, float y) =>
+        Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void Present()
     {

@@ -1,6 +1,8 @@
 namespace Vrel.Engine;
 
-/// <summary>A state machine that runs on game time. It starts, and restarts when re-enabled, in its first state.</summary>
+/// <summary>
+/// A state machine that runs on game time. It starts, and restarts when re-enabled, in its first state.
+/// </summary>
 public sealed class Animator(params AnimatorState[] states) : Component
 {
     private readonly HashSet<string> triggers = [];
@@ -23,8 +25,6 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     /// <summary>The trigger stays set until a state takes it as its way out.</summary>
     public void SetTrigger(string trigger) => triggers.Add(trigger);
-
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
     /// <summary>Enters a state from its start, whatever the current one is.</summary>
     public void Play(string name)

@@ -126,7 +126,8 @@ public sealed class Particles : Graphic
         }
     }
 
-    private static float Roll((float Least, float Most) range) => float.Lerp(range.Least, range.Most, Dice.NextSingle());
+    private static float Roll((float Least, float Most) range) =>
+        float.Lerp(range.Least, range.Most, Dice.NextSingle());
 
     private struct Particle
     {

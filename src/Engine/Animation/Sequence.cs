@@ -4,7 +4,6 @@ namespace Vrel.Engine;
 public sealed class Sequence : Tween
 {
     private readonly Timeline timeline;
-    private float lastStart;
 
     public Sequence(Node? node = null)
         : this(node, new Timeline())
@@ -19,20 +18,15 @@ public sealed class Sequence : Tween
         Killed += () => timeline.Steps.ForEach(step => step.Tween.Kill());
     }
 
-    public Sequence Then(Tween tween) => Insert(lastStart = Duration, tween);
-
-    /// <summary>Starts a tween together with the one added last.</summary>
-    public Sequence Meanwhile(Tween tween) => Insert(lastStart, tween);
-
     public Sequence ThenWait(float seconds) => Then(new Tween(null, seconds, () => _ => { }));
 
     public Sequence ThenCall(Action action) => Then(new Tween(null, 0, () => _ => action()));
 
-    private Sequence Insert(float start, Tween tween)
+    public Sequence Then(Tween tween)
     {
         tween.JoinSequence();
-        timeline.Steps.Add((start, tween));
-        timeline.Length = Duration = MathF.Max(Duration, start + tween.Length);
+        timeline.Steps.Add((Duration, tween));
+        timeline.Length = Duration += tween.Length;
         return this;
     }
 

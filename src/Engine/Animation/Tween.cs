@@ -14,14 +14,14 @@ public class Tween
     private Action<float>? apply;
     private Func<float, float> ease = Ease.OutQuad;
     private float elapsed;
-    private int loops = 1;
-    private bool yoyo;
     private bool realTime;
     private bool inSequence;
 
     /// <param name="node">The node whose end also ends the tween.</param>
     /// <param name="duration">In seconds.</param>
-    /// <param name="begin">Runs when the delay is over, to read the starting value; returns what applies the progress.</param>
+    /// <param name="begin">
+    /// Runs when the delay is over, to read the starting value; returns what applies the progress.
+    /// </param>
     public Tween(Node? node, float duration, Func<Action<float>> begin)
     {
         Node = node;
@@ -40,7 +40,7 @@ public class Tween
 
     public float Duration { get; private protected set; }
 
-    internal float Length => DelaySeconds + (loops < 0 ? float.PositiveInfinity : Duration * loops);
+    internal float Length => DelaySeconds + Duration;
 
     private Node? Node { get; }
 
@@ -53,9 +53,6 @@ public class Tween
 
     public Tween Delayed(float seconds) => Do(() => DelaySeconds = seconds);
 
-    /// <summary>Plays it several times, or for ever; with <paramref name="backAndForth"/>, every other one in reverse.</summary>
-    public Tween Looped(int times = -1, bool backAndForth = false) => Do(() => (loops, yoyo) = (times, backAndForth));
-
     /// <summary>Keeps it going at one speed, also while the game is paused.</summary>
     public Tween InRealTime() => Do(() => realTime = true);
 
@@ -64,7 +61,7 @@ public class Tween
     /// <param name="complete">Jumps to the end and completes, instead of stopping where it is.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && float.IsFinite(Length))
+        if (complete)
         {
             Seek(Length);
         }
@@ -124,7 +121,7 @@ public class Tween
         var finished = time >= Length || Duration <= 0;
         try
         {
-            (apply ??= begin())(ease(Progress(time - DelaySeconds, finished)));
+            (apply ??= begin())(ease(finished ? 1 : (time - DelaySeconds) / Duration));
         }
         catch (Exception exception)
         {
@@ -137,12 +134,6 @@ public class Tween
             (IsPlaying, IsComplete) = (false, true);
             Log.Guard(Completed);
         }
-    }
-
-    private float Progress(float time, bool finished)
-    {
-        var (round, part) = finished ? (Math.Max(loops, 1) - 1, 1) : ((int)(time / Duration), time / Duration % 1);
-        return yoyo && round % 2 == 1 ? 1 - part : part;
     }
 
     private Tween Do(Action change)

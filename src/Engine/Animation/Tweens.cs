@@ -16,7 +16,8 @@ public static class Tweens
     public static Tween MoveGloballyTo(this Node node, Vector2 position, float duration) =>
         Vector(node, () => node.GlobalPosition, value => node.GlobalPosition = value, position, duration);
 
-    public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
+    public static Tween ScaleTo(this Node node, float scale, float duration) =>
+        node.ScaleTo(new Vector2(scale), duration);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         Vector(node, () => node.Scale, value => node.Scale = value, scale, duration);
@@ -30,25 +31,22 @@ public static class Tweens
     public static Tween SlideTo(this Slider slider, float to, float duration) =>
         Scalar(slider.Node, () => slider.Value, value => slider.Value = value, to, duration);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float duration) => new(graphic.Node, duration, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, color, t);
-    });
-
     /// <summary>Knocks the node aside and lets it swing back to rest.</summary>
     /// <param name="node">The node to knock.</param>
     /// <param name="push">How far.</param>
     /// <param name="duration">In seconds.</param>
     /// <param name="vibrato">Swings in a second.</param>
     /// <param name="elasticity">How far it swings past its rest, from 0 to 1.</param>
-    public static Tween PunchPosition(this Node node, Vector2 push, float duration, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchPosition(
+        this Node node, Vector2 push, float duration, int vibrato = 10, float elasticity = 1) =>
         Punch(node, step => node.Position += push * step, duration, vibrato, elasticity);
 
-    public static Tween PunchScale(this Node node, float growth, float duration, int vibrato = 6, float elasticity = 0.4f) =>
+    public static Tween PunchScale(
+        this Node node, float growth, float duration, int vibrato = 6, float elasticity = 0.4f) =>
         Punch(node, step => node.Scale += new Vector2(growth * step), duration, vibrato, elasticity);
 
-    public static Tween PunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchRotation(
+        this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
         Punch(node, step => node.Rotation += degrees * step, duration, vibrato, elasticity);
 
     /// <summary>Kills the tweens of this node and of its components.</summary>

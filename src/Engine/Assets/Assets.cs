@@ -19,7 +19,9 @@ public static class Assets
 
     public static bool HasClip(string address) => File.Exists(SoundFile(address));
 
-    /// <summary>The sprite at an address. A wrong address is logged and draws nothing: it must not end a battle.</summary>
+    /// <summary>
+    /// The sprite at an address. A wrong address is logged and draws nothing: it must not end a battle.
+    /// </summary>
     public static Sprite Sprite(string address) => Sprites.GetOrAdd(address, static address =>
     {
         if (Index.Sprites.TryGetValue(address, out var entry))
@@ -35,7 +37,8 @@ public static class Assets
     public static List<Sprite> SpritesIn(string folder) =>
     [
         .. Index.Sprites.Keys
-            .Where(address => address.LastIndexOf('/') == folder.Length && address.StartsWith(folder, StringComparison.Ordinal))
+            .Where(address => address.LastIndexOf('/') == folder.Length
+                && address.StartsWith(folder, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(Sprite),
     ];
@@ -55,9 +58,12 @@ public static class Assets
         new(address, () => HasSprite(address) ? Sprite(address) : throw Missing("sprite", address));
 
     public static AssetReference<SpriteAtlas> AtlasReference(string address) => new(address, () =>
-        SpritesIn(address) is { Count: > 0 } frames ? new SpriteAtlas(address, frames) : throw Missing("atlas", address));
+        SpritesIn(address) is { Count: > 0 } frames
+            ? new SpriteAtlas(address, frames)
+            : throw Missing("atlas", address));
 
     private static string SoundFile(string address) => Path.Combine(Device.ContentFolder, "sound", address + ".wav");
 
-    private static KeyNotFoundException Missing(string kind, string address) => new($"There is no {kind} at '{address}'.");
+    private static KeyNotFoundException Missing(string kind, string address) =>
+        new($"There is no {kind} at '{address}'.");
 }

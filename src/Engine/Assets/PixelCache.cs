@@ -40,7 +40,9 @@ internal sealed class PixelCache
     /// <summary>Ends a drawing pass. What that pass drew stays, even over the budget.</summary>
     public void Trim()
     {
-        while (bytes > Budget && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry) && entry.LastUsed < pass)
+        while (bytes > Budget
+            && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry)
+            && entry.LastUsed < pass)
         {
             bytes -= entry.Bytes;
             entry.Image?.Dispose();

@@ -19,8 +19,6 @@ public sealed class Camera : Component
 
     public Vector2 ToCanvas(Vector2 world) => (world - Node.Position) * PixelsPerUnit;
 
-    public Vector2 ToWorld(Vector2 canvas) => canvas / PixelsPerUnit + Node.Position;
-
     protected override void OnCreate() => Main = this;
 
     protected override void OnDestroy() => Main = Main == this ? null : Main;

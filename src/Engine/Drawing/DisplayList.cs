@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vrel.Engine;
 
-/// <summary>Flattens the scenes into one list, back to front. Drawing and hit testing both read it, so they agree.</summary>
+/// <summary>
+/// Flattens the scenes into one list, back to front. Drawing and hit testing both read it, so they agree.
+/// </summary>
 public sealed class DisplayList
 {
     private readonly List<DisplayItem> items = [];
@@ -50,14 +52,17 @@ public sealed class DisplayList
         {
             var item = all[i];
             all[i] = item with { Clip = item.ClipRadius == 0 || open.IsEmpty ? item.Clip.Intersect(open) : item.Clip };
-            if (item is { Component: Graphic { SolidFoot: > 0 and var foot }, Alpha: >= 1, Matrix: { M12: 0, M22: > 0 }, ClipRadius: 0 })
+            if (item is { Component: Graphic { SolidFoot: > 0 and var foot }, Alpha: >= 1 }
+                and { Matrix: { M12: 0, M22: > 0 }, ClipRadius: 0 })
             {
-                var solid = item with { Rect = new(item.Rect.Min, item.Rect.Min + item.Rect.Size * new Vector2(1, foot)) };
+                var solidSize = item.Rect.Size * new Vector2(1, foot);
+                var solid = item with { Rect = new(item.Rect.Min, item.Rect.Min + solidSize) };
                 if (solid.Visible.Inflate(0.5f).Contains(new Rect(open.Min, new(open.Max.X, open.Min.Y))))
                 {
                     // Short of the whole canvas, a little is left under the edge so that no seam shows.
                     var reach = solid.Visible.Max.Y;
-                    open = open with { Min = new(open.Min.X, reach >= open.Max.Y - 0.5f ? open.Max.Y : MathF.Max(open.Min.Y, reach - 4)) };
+                    var floor = reach >= open.Max.Y - 0.5f ? open.Max.Y : MathF.Max(open.Min.Y, reach - 4);
+                    open = open with { Min = new(open.Min.X, floor) };
                 }
             }
         }

@@ -21,7 +21,9 @@ public abstract class Graphic : Component
 
     internal virtual void CollectSprites(Action<Sprite> add) { }
 
-    /// <param name="painter">Set up for the node's space, but with y pointing down, as pictures and type have it.</param>
+    /// <param name="painter">
+    /// Set up for the node's space, but with y pointing down, as pictures and type have it.
+    /// </param>
     /// <param name="area">The node's rectangle in that space.</param>
     internal abstract void Draw(Painter painter, SkiaSharp.SKRect area);
 }

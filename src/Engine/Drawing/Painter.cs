@@ -76,8 +76,10 @@ internal sealed class Painter
         var density = sprite.Entry.Density;
         ReadOnlySpan<float> fromX = [0, slice.Left * density, image.Width - slice.Right * density, image.Width];
         ReadOnlySpan<float> fromY = [0, slice.Top * density, image.Height - slice.Bottom * density, image.Height];
-        ReadOnlySpan<float> toX = [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
-        ReadOnlySpan<float> toY = [area.Top, area.Top + slice.Top * scale, area.Bottom - slice.Bottom * scale, area.Bottom];
+        ReadOnlySpan<float> toX =
+            [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
+        ReadOnlySpan<float> toY =
+            [area.Top, area.Top + slice.Top * scale, area.Bottom - slice.Bottom * scale, area.Bottom];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)

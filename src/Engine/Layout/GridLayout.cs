@@ -21,7 +21,8 @@ public sealed class GridLayout : LayoutGroup
         }
 
         var rows = (count + Columns - 1) / Columns;
-        return Vector2.Max(new Vector2(FitsColumns ? Math.Min(Columns, count) : Columns, rows) * (Cell + Gap) - Gap, Vector2.Zero);
+        var columns = FitsColumns ? Math.Min(Columns, count) : Columns;
+        return Vector2.Max(new Vector2(columns, rows) * (Cell + Gap) - Gap, Vector2.Zero);
     }
 
     private protected override void ArrangeChildren(Vector2 room)

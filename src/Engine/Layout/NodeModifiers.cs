@@ -40,7 +40,9 @@ public static class NodeModifiers
         return node;
     }
 
-    /// <summary>Adds children that a row, column or grid leaves to their anchors, such as a badge on a corner.</summary>
+    /// <summary>
+    /// Adds children that a row, column or grid leaves to their anchors, such as a badge on a corner.
+    /// </summary>
     public static Node Overlaid(this Node node, params Node[] children) =>
         node.Containing(children.Select(child => child.Do(_ => child.IgnoresLayout = true)));
 
@@ -81,14 +83,17 @@ public static class NodeModifiers
         node.Do(_ => (node.AnchorMin, node.AnchorMax, node.Position) = (anchor, anchor, new(right, up)));
 
     /// <summary>Shifts it from where it would be, also within a row, column or grid.</summary>
-    public static Node Moved(this Node node, float right, float up) => node.Do(_ => node.Position += new Vector2(right, up));
+    public static Node Moved(this Node node, float right, float up) =>
+        node.Do(_ => node.Position += new Vector2(right, up));
 
     public static Node Fill(this Node node, float margin = 0) => node.Fill(margin, margin, margin, margin);
 
     public static Node Fill(this Node node, float left, float top, float right, float bottom) =>
         node.FillWidth(left, right).FillHeight(top, bottom);
 
-    /// <summary>Takes its parent's width, or in a row a share of the room left over. Margins are for anchors only.</summary>
+    /// <summary>
+    /// Takes its parent's width, or in a row a share of the room left over. Margins are for anchors only.
+    /// </summary>
     public static Node FillWidth(this Node node, float left = 0, float right = 0) => node.Stretch(0, left, right);
 
     /// <summary>Takes its parent's height, or in a column a share of the room left over.</summary>
@@ -137,7 +142,8 @@ public static class NodeModifiers
     }
 
     /// <summary>Wires a listener, for good, to the first button on the node or below it.</summary>
-    public static Node OnClick(this Node node, Action listener) => node.Set<Button>(button => button.Clicked.Wire(listener));
+    public static Node OnClick(this Node node, Action listener) =>
+        node.Set<Button>(button => button.Clicked.Wire(listener));
 
     private static Node Fix(this Node node, int axis, Axes axes, float length)
     {

@@ -37,7 +37,8 @@ public static class Nodes
     }
 
     /// <summary>A flat colour that fills its parent, until it is given a size.</summary>
-    public static Node Shade(Color color, float radius = 0) => Group("Shade").With(new Box { Color = color, Radius = radius });
+    public static Node Shade(Color color, float radius = 0) =>
+        Group("Shade").With(new Box { Color = color, Radius = radius });
 
     /// <summary>A label that fits its text, until it is given a size or made to fill.</summary>
     public static Node Text(out Label label, TextStyle style, Color color, string text = "")

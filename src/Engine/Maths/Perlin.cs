@@ -9,7 +9,8 @@ public static class Perlin
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (dx, dy) = (x - column, y - row);
         var below = float.Lerp(Slope(column, row, dx, dy), Slope(column + 1, row, dx - 1, dy), Fade(dx));
-        var above = float.Lerp(Slope(column, row + 1, dx, dy - 1), Slope(column + 1, row + 1, dx - 1, dy - 1), Fade(dx));
+        var aboveRight = Slope(column + 1, row + 1, dx - 1, dy - 1);
+        var above = float.Lerp(Slope(column, row + 1, dx, dy - 1), aboveRight, Fade(dx));
         return Math.Clamp(0.5f + float.Lerp(below, above, Fade(dy)) * 0.7071f, 0, 1);
     }
 

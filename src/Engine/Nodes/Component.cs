@@ -69,7 +69,9 @@ public abstract class Component
         });
     }
 
-    /// <summary>Runs a routine to its first wait. It ends when the node is deactivated, and never starts on one that is.</summary>
+    /// <summary>
+    /// Runs a routine to its first wait. It ends when the node is deactivated, and never starts on one that is.
+    /// </summary>
     public Routine StartRoutine(IEnumerator body)
     {
         var routine = new Routine(body);
@@ -87,7 +89,9 @@ public abstract class Component
     /// <summary>Calls an action once, after seconds of game time.</summary>
     public Routine After(float delay, Action action) => Repeat(delay, float.PositiveInfinity, action);
 
-    /// <summary>Calls an action after a delay and then at an interval, in game time, making up for long frames.</summary>
+    /// <summary>
+    /// Calls an action after a delay and then at an interval, in game time, making up for long frames.
+    /// </summary>
     public Routine Repeat(float delay, float interval, Action action)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(interval);

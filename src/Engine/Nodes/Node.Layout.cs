@@ -33,7 +33,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Settles layout now instead of at the frame's end, for code that reads sizes it has just changed.</summary>
+    /// <summary>
+    /// Settles layout now instead of at the frame's end, for code that reads sizes it has just changed.
+    /// </summary>
     public void LayOutNow()
     {
         if (Parent is not null && active)

@@ -38,7 +38,9 @@ public sealed partial class Node(string name = "")
     /// <summary>Whether the node is in a scene, and it and all above it are active.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>True from the moment of <see cref="Destroy"/>, though the node stays usable to the frame's end.</summary>
+    /// <summary>
+    /// True from the moment of <see cref="Destroy"/>, though the node stays usable to the frame's end.
+    /// </summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The place among its siblings. Later ones are drawn in front.</summary>
@@ -63,8 +65,6 @@ public sealed partial class Node(string name = "")
     internal ReadOnlySpan<Node> ChildSpan => children;
 
     internal ReadOnlySpan<Component> ComponentSpan => components;
-
-    public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Adds a child. Under an active parent it is injected, created and enabled before this returns.</summary>
     public Node Add(Node child)

@@ -6,7 +6,9 @@ internal readonly record struct BonePose(float Degrees, Vector2 Shift, Vector2 S
     public static readonly BonePose Rest = new(0, Vector2.Zero, Vector2.One);
 
     public static BonePose Lerp(BonePose from, BonePose to, float t) => new(
-        float.Lerp(from.Degrees, to.Degrees, t), Vector2.Lerp(from.Shift, to.Shift, t), Vector2.Lerp(from.Scale, to.Scale, t));
+        float.Lerp(from.Degrees, to.Degrees, t),
+        Vector2.Lerp(from.Shift, to.Shift, t),
+        Vector2.Lerp(from.Scale, to.Scale, t));
 
     public Matrix3x2 About(Vector2 pivot) =>
         Matrix3x2.CreateScale(Scale, pivot)

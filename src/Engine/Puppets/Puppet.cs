@@ -45,7 +45,9 @@ public sealed class Puppet : Graphic
 
     internal override bool StaysInRect => false;
 
-    /// <summary>Plays a clip now and drops those queued. It loops if the clip is made to, unless told otherwise.</summary>
+    /// <summary>
+    /// Plays a clip now and drops those queued. It loops if the clip is made to, unless told otherwise.
+    /// </summary>
     public void Play(string clip, bool? loop = null)
     {
         queued.Clear();
@@ -53,7 +55,9 @@ public sealed class Puppet : Graphic
         Queue(clip, loop);
     }
 
-    /// <summary>Plays a clip once those before it have ended. A looping one gives way at the end of its round.</summary>
+    /// <summary>
+    /// Plays a clip once those before it have ended. A looping one gives way at the end of its round.
+    /// </summary>
     public void Queue(string clip, bool? loop = null)
     {
         var found = Rig?.Clip(clip) ?? throw new ArgumentException($"The figure '{Rig?.Name}' has no clip '{clip}'.");
@@ -133,7 +137,8 @@ public sealed class Puppet : Graphic
         var pose = shown.Clip?.PoseOf(bone.Name, shown.Time) ?? BonePose.Rest;
         if (blendingFrom.Clip is { } earlier)
         {
-            pose = BonePose.Lerp(earlier.PoseOf(bone.Name, blendingFrom.Time), pose, MathF.Min(shown.Time / BlendSeconds, 1));
+            var blend = MathF.Min(shown.Time / BlendSeconds, 1);
+            pose = BonePose.Lerp(earlier.PoseOf(bone.Name, blendingFrom.Time), pose, blend);
         }
 
         return bone.Parent < 0 ? pose.About(bone.Pivot) : pose.About(bone.Pivot) * MatrixOf(Rig!.Bones[bone.Parent]);

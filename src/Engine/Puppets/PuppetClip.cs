@@ -41,7 +41,8 @@ public sealed class PuppetClip
 
     internal BonePose PoseOf(string bone, float time) => tracks.GetValueOrDefault(bone)?.At(time) ?? BonePose.Rest;
 
-    private sealed record ClipFile(float Length, bool Loops, AnimationEvent[]? Events, Dictionary<string, BoneKeys> Bones);
+    private sealed record ClipFile(
+        float Length, bool Loops, AnimationEvent[]? Events, Dictionary<string, BoneKeys> Bones);
 
     private sealed record BoneKeys(float[][]? Turn, float[][]? X, float[][]? Y, float[][]? ScaleX, float[][]? ScaleY);
 
@@ -54,7 +55,9 @@ public sealed class PuppetClip
         private readonly Curve scaleY = CurveOf(keys.ScaleY, 1);
 
         public BonePose At(float time) => new(
-            turn.Evaluate(time), new(x.Evaluate(time), y.Evaluate(time)), new(scaleX.Evaluate(time), scaleY.Evaluate(time)));
+            turn.Evaluate(time),
+            new(x.Evaluate(time), y.Evaluate(time)),
+            new(scaleX.Evaluate(time), scaleY.Evaluate(time)));
 
         private static Curve CurveOf(float[][]? pairs, float rest) =>
             pairs is null ? new((0, rest)) : new([.. pairs.Select(pair => (pair[0], pair[1]))]);

@@ -78,9 +78,10 @@ public static class Scenes
         }
     }
 
-    private static int IndexOf(string name) => Array.FindIndex(definitions, scene => scene.Name == name) is >= 0 and var i
-        ? i
-        : throw new ArgumentException($"There is no scene named '{name}'.");
+    private static int IndexOf(string name) =>
+        Array.FindIndex(definitions, scene => scene.Name == name) is >= 0 and var i
+            ? i
+            : throw new ArgumentException($"There is no scene named '{name}'.");
 
     private static SceneOperation Queue(Action work)
     {

@@ -82,7 +82,8 @@ public sealed class Services : IDisposable
     {
         if (member is MethodInfo method)
         {
-            method.Invoke(target, [.. method.GetParameters().Select(parameter => scope.Resolve(parameter.ParameterType))]);
+            var arguments = method.GetParameters().Select(parameter => scope.Resolve(parameter.ParameterType));
+            method.Invoke(target, [.. arguments]);
         }
         else if (member is FieldInfo field
             && (scope.IsRegistered(field.FieldType) || !field.GetCustomAttribute<InjectAttribute>()!.Optional))

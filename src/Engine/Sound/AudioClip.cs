@@ -28,7 +28,9 @@ public sealed class AudioClip
     {
         if (!samples.TryGetTarget(out var read))
         {
-            read = Length > 0 ? MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderBytes)).ToArray() : [];
+            read = Length > 0
+                ? MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderBytes)).ToArray()
+                : [];
             samples.SetTarget(read);
         }
 

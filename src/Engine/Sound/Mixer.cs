@@ -72,7 +72,8 @@ public static class Mixer
             for (var i = 0; i < output.Length && !IsFinished; i++)
             {
                 var index = (int)position;
-                output[i] += gain * float.Lerp(Samples[index], Samples[(index + 1) % Samples.Length], (float)(position - index));
+                var following = Samples[(index + 1) % Samples.Length];
+                output[i] += gain * float.Lerp(Samples[index], following, (float)(position - index));
                 position = loops ? (position + step) % Samples.Length : position + step;
             }
         }

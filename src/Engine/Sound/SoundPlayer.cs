@@ -1,6 +1,8 @@
 namespace Vrel.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. It behaves alike without an audio device.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots over it. It behaves alike without an audio device.
+/// </summary>
 public sealed class SoundPlayer : Component
 {
     private double endsAt = -1;

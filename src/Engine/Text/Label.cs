@@ -136,7 +136,8 @@ public sealed class Label : Graphic, IMeasured
             }
 
             var width = Letters[start..end].Sum(Face.Advance) * size;
-            pieces.Add(new(glyphs, size, SKRect.Create(left, top, width, LineHeight * size), spans[i].Color, spans[i].Link));
+            var pieceArea = SKRect.Create(left, top, width, LineHeight * size);
+            pieces.Add(new(glyphs, size, pieceArea, spans[i].Color, spans[i].Link));
             left += width;
         }
     }

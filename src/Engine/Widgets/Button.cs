@@ -8,7 +8,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Makes its node pressable. How each state looks is up to whoever listens to <see cref="StateChanged"/>.</summary>
+/// <summary>
+/// Makes its node pressable. How each state looks is up to whoever listens to <see cref="StateChanged"/>.
+/// </summary>
 public sealed class Button : Component, IPressHandler
 {
     private bool hovered;

@@ -1,6 +1,8 @@
 namespace Vrel.Engine;
 
-/// <summary>Slides one child, hung from the node's upper left, along one axis: by drag, with inertia, and by wheel.</summary>
+/// <summary>
+/// Slides one child, hung from the node's upper left, along one axis: by drag, with inertia, and by wheel.
+/// </summary>
 public sealed class ScrollView(Node content, bool horizontal) : Component, IDragHandler, IWheelHandler
 {
     private const float Friction = 5;
@@ -46,17 +48,10 @@ public sealed class ScrollView(Node content, bool horizontal) : Component, IDrag
         }
     }
 
-    /// <summary>Brings a node of the content as near the middle of the view as it can come.</summary>
-    public void CenterOn(Node target)
-    {
-        Node.LayOutNow();
-        Offset = offset - Forward(Node.ToLocal(target.GlobalRect.Center) - Node.Rect.Center);
-    }
-
     bool IDragHandler.WantsDrag(Vector2 direction) =>
         Range > 0 && MathF.Abs(Along(direction)) * 2 >= direction.Length();
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (dragging, velocity) = (true, 0);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (dragging, velocity, draggedThisFrame) = (true, 0, 0);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {

@@ -1,6 +1,8 @@
 namespace Vrel.Engine;
 
-/// <summary>A value in a range, shown by an image's fill. It is a progress bar unless it is made interactable.</summary>
+/// <summary>
+/// A value in a range, shown by an image's fill. It is a progress bar unless it is made interactable.
+/// </summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     public event Action<float>? ValueChanged;
@@ -13,7 +15,11 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
 
     public float MaxValue { get; set => Change(ref field, value); } = 1;
 
-    public float Value { get => Math.Clamp(field, MinValue, MathF.Max(MinValue, MaxValue)); set => Change(ref field, value); }
+    public float Value
+    {
+        get => Math.Clamp(field, MinValue, MathF.Max(MinValue, MaxValue));
+        set => Change(ref field, value);
+    }
 
     /// <summary>The value's place in the range, from 0 to 1.</summary>
     public float Fraction => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;

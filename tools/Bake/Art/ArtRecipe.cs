@@ -45,7 +45,8 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
     {
         if (drawing.Root.Attribute("data-frames") is not null)
         {
-            drawing.Groups.ForEach(frame => Save($"{address}/{IdOf(frame)}", drawing.Render(whole, scale, frame), scale));
+            drawing.Groups.ForEach(frame =>
+                Save($"{address}/{IdOf(frame)}", drawing.Render(whole, scale, frame), scale));
             return baked;
         }
 
@@ -53,8 +54,10 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
         if (Drawing.Numbers(drawing.Root, "data-portrait") is [var x, var y, var width, var height])
         {
             var name = Path.GetFileName(address);
-            Save($"portraits/{name}", drawing.Render(SKRect.Create(x, y, width, height), scale * PortraitSide / width), scale);
-            baked.Figures[name] = new([.. drawing.Groups.Select(BakePart)], drawing.Root.Attribute("data-clips")?.Value.Split(' ') ?? []);
+            var face = SKRect.Create(x, y, width, height);
+            Save($"portraits/{name}", drawing.Render(face, scale * PortraitSide / width), scale);
+            var clipNames = drawing.Root.Attribute("data-clips")?.Value.Split(' ') ?? [];
+            baked.Figures[name] = new([.. drawing.Groups.Select(BakePart)], clipNames);
         }
 
         return baked;
@@ -62,8 +65,10 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
 
     private ArtIndex.PartEntry BakePart(XElement part)
     {
-        var pivot = Drawing.Numbers(part, "data-pivot") ?? throw new InvalidDataException($"'{IdOf(part)}' has no pivot.");
-        Save($"{address}/{IdOf(part)}", drawing.Render(SKRect.Inflate(whole, PartMargin, PartMargin), scale, part), scale);
+        var pivot = Drawing.Numbers(part, "data-pivot")
+            ?? throw new InvalidDataException($"'{IdOf(part)}' has no pivot.");
+        var withMargin = SKRect.Inflate(whole, PartMargin, PartMargin);
+        Save($"{address}/{IdOf(part)}", drawing.Render(withMargin, scale, part), scale);
         return new(IdOf(part), part.Attribute("data-parent")?.Value ?? "root", pivot[0], pivot[1]);
     }
 
@@ -83,11 +88,14 @@ internal sealed class ArtRecipe(Oven oven, string address, Drawing drawing)
                 : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10);
             using var pixels = bitmap.PeekPixels();
             using var painted = pixels.ExtractSubset(bounds);
-            using var data = painted?.Encode(options) ?? throw new InvalidDataException("The picture could not be encoded.");
+            using var data = painted?.Encode(options)
+                ?? throw new InvalidDataException("The picture could not be encoded.");
             oven.Write(FileOf(spriteAddress), data.ToArray());
-            int[][] patches = [.. Coverage.Patches(bitmap, bounds).Select(box => new[] { box.Left, box.Top, box.Right, box.Bottom })];
+            int[][] patches =
+                [.. Coverage.Patches(bitmap, bounds).Select(box => new[] { box.Left, box.Top, box.Right, box.Bottom })];
             baked.Sprites[spriteAddress] =
-                new(bitmap.Width / density, bitmap.Height / density, density, slice, solidFoot, [bounds.Left, bounds.Top], patches);
+                new(bitmap.Width / density, bitmap.Height / density, density, slice, solidFoot,
+                    [bounds.Left, bounds.Top], patches);
         }
     }
 }

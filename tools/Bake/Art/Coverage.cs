@@ -16,7 +16,9 @@ internal static class Coverage
         ? SKRectI.Intersect(SKRectI.Inflate(painted, Rim, Rim), bitmap.Info.Rect)
         : new(0, 0, 1, 1);
 
-    /// <summary>Boxes that cover what is painted: one for most pictures, strips of tiles for a layer of scenery.</summary>
+    /// <summary>
+    /// Boxes that cover what is painted: one for most pictures, strips of tiles for a layer of scenery.
+    /// </summary>
     public static List<SKRectI> Patches(SKBitmap bitmap, SKRectI bounds)
     {
         if (bounds.Width < SceneryWidth)
@@ -39,7 +41,8 @@ internal static class Coverage
 
         List<SKRectI> stacked = [];
         patches.ForEach(strip =>
-            Add(stacked, strip, joins: last => (last.Left, last.Right, last.Bottom) == (strip.Left, strip.Right, strip.Top)));
+            Add(stacked, strip, joins: last =>
+                (last.Left, last.Right, last.Bottom) == (strip.Left, strip.Right, strip.Top)));
         return stacked;
     }
 

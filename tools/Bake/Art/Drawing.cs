@@ -45,7 +45,8 @@ internal sealed partial class Drawing
         shown.Elements(Svg + "g").Where((_, i) => onlyGroup is not null && Groups[i] != onlyGroup).Remove();
 
         // The view is moved rather than the picture, so that nothing is cut at the drawing's own edge.
-        shown.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
+        shown.SetAttributeValue(
+            "viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
         shown.SetAttributeValue("width", area.Width);
         shown.SetAttributeValue("height", area.Height);
         using var svg = new SKSvg();
@@ -108,10 +109,13 @@ internal sealed partial class Drawing
 
             // Ids are renamed, since two files, or two copies of one, may use the same ones.
             var placed = XElement.Parse(IdMention().Replace(drawing.root.ToString(), $"$1placed{index}-"));
-            var inherited = placed.Attributes().Where(a => a.Name.LocalName.StartsWith("stroke") || a.Name.LocalName == "fill");
+            var inherited = placed.Attributes()
+                .Where(a => a.Name.LocalName.StartsWith("stroke") || a.Name.LocalName == "fill");
             var content = new XElement(Svg + "g", inherited, placed.Elements());
-            content.SetAttributeValue("transform", $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})");
-            use.ReplaceWith(new XElement(Svg + "g", use.Attributes().Where(a => a.Name.LocalName is not ("href" or "x" or "y")), content));
+            var translation = $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
+            content.SetAttributeValue("transform", translation);
+            var keptAttributes = use.Attributes().Where(a => a.Name.LocalName is not ("href" or "x" or "y"));
+            use.ReplaceWith(new XElement(Svg + "g", keptAttributes, content));
         }
     }
 }

@@ -7,7 +7,9 @@ using Vrel.Server;
 
 namespace Vrel.Workbench;
 
-/// <summary>The real game and the real backend on a stepped clock. The game's state is static: one to a process.</summary>
+/// <summary>
+/// The real game and the real backend on a stepped clock. The game's state is static: one to a process.
+/// </summary>
 internal sealed class GameSession : IShell, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -108,7 +110,8 @@ internal sealed class GameSession : IShell, IDisposable
     /// <summary>Logs in to this profile's account as a second window would, and returns the player's id.</summary>
     public string LogInElsewhere()
     {
-        var login = JsonConvert.SerializeObject(new { request = new { AndroidDeviceId = Device.Id, CreateAccount = true } });
+        var login = JsonConvert.SerializeObject(
+            new { request = new { AndroidDeviceId = Device.Id, CreateAccount = true } });
         return (string)JObject.Parse(Backend.Handle("LoginWithAndroidDeviceID", login))["data"]!["PlayFabId"]!;
     }
 
@@ -161,7 +164,11 @@ internal sealed class GameSession : IShell, IDisposable
         }
 
         List<string> cached = [.. CacheSnapshot.Take().Lines()], saved = [.. Backend.Snapshot(player).Lines()];
-        return [.. cached.Except(saved).Select(line => $"cached {line}"), .. saved.Except(cached).Select(line => $"saved  {line}")];
+        return
+        [
+            .. cached.Except(saved).Select(line => $"cached {line}"),
+            .. saved.Except(cached).Select(line => $"saved  {line}")
+        ];
     }
 
     public void Dispose()

@@ -15,13 +15,16 @@ internal sealed class Monkey(GameSession session, int seed)
     private static readonly string[] OrdinaryRefusals =
         ["NameNotAvailable", "AccountNotFound", "LinkedAccountAlreadyClaimed", "ALREADY_REQUESTED"];
 
-    private static readonly string[] WaysOut = ["Skip", "Leave", "Home", "Continue", "Close", "Back", "Cancel", "Restart"];
+    private static readonly string[] WaysOut =
+        ["Skip", "Leave", "Home", "Continue", "Close", "Back", "Cancel", "Restart"];
 
     private static readonly string[] Phrases =
-        ["Ada", "O'Brien", "<color=red>x", "{0} }{", "\"quoted\"", "errorCode", "Wanderer", "ÄÖÜ ñ é", " ", new('W', 80)];
+        ["Ada", "O'Brien", "<color=red>x", "{0} }{", "\"quoted\"", "errorCode",
+            "Wanderer", "ÄÖÜ ñ é", " ", new('W', 80)];
 
     private static readonly TimeSpan[] Absences =
-        [TimeSpan.FromMinutes(3), TimeSpan.FromMinutes(40), TimeSpan.FromHours(5), TimeSpan.FromHours(26), TimeSpan.FromDays(4)];
+        [TimeSpan.FromMinutes(3), TimeSpan.FromMinutes(40), TimeSpan.FromHours(5),
+            TimeSpan.FromHours(26), TimeSpan.FromDays(4)];
 
     private readonly Random dice = new(seed);
     private readonly Hand hand = new(session);
@@ -71,7 +74,8 @@ internal sealed class Monkey(GameSession session, int seed)
     };
 
     private static string NameOf(Sighting control) =>
-        string.Join('/', control.Node.Path.Split('/').Where(name => name is not ("Row" or "Column" or "Grid" or "Content" or "Scroll")));
+        string.Join('/', control.Node.Path.Split('/')
+            .Where(name => name is not ("Row" or "Column" or "Grid" or "Content" or "Scroll")));
 
     private void Act()
     {
@@ -86,7 +90,9 @@ internal sealed class Monkey(GameSession session, int seed)
             case < 160: Do("scroll", () => hand.Scroll(PointOn(screen), dice.Next(-6, 10))); break;
             case < 180: Do("tap anywhere", () => hand.Press(PointOn(screen))); break;
             case < 400 when CombatManager.IsFighting && IsBattle: Do("watch the battle", WatchBattle); break;
-            case < 600 when Keyboard.Focused is not null: Do($"type {Pick(Phrases, out var text)}", () => hand.Type(text)); break;
+            case < 600 when Keyboard.Focused is not null:
+                Do($"type {Pick(Phrases, out var text)}", () => hand.Type(text));
+                break;
             case int when control is null: Do("wait 0.5", () => session.Run(0.5)); break;
             case < 200: Do($"hold {NameOf(control)}", () => hand.Press(control.Point, seconds: 1.5)); break;
             case < 290: Do($"double-tap {NameOf(control)}", () => DoubleTap(control.Point)); break;
@@ -94,7 +100,9 @@ internal sealed class Monkey(GameSession session, int seed)
         }
     }
 
-    /// <summary>Prefers what it has pressed least, and lingers rather than leaves, so that it gets deep into screens.</summary>
+    /// <summary>
+    /// Prefers what it has pressed least, and lingers rather than leaves, so that it gets deep into screens.
+    /// </summary>
     private Sighting? Choose(List<Sighting> controls) => controls.MinBy(control =>
         -Math.Log(1 - dice.NextDouble()) * Math.Sqrt(1 + presses.GetValueOrDefault(NameOf(control)))
         / Appeal(control));
@@ -143,7 +151,8 @@ internal sealed class Monkey(GameSession session, int seed)
         hand.Press(point, seconds: 0.01);
     }
 
-    private Vector2 PointOn(Screen screen) => screen.Sightings.Count > 0 ? Pick<Sighting>(screen.Sightings, out _).Point : Vector2.Zero;
+    private Vector2 PointOn(Screen screen) =>
+        screen.Sightings.Count > 0 ? Pick<Sighting>(screen.Sightings, out _).Point : Vector2.Zero;
 
     private T Pick<T>(IReadOnlyList<T> options, out T picked) => picked = options[dice.Next(options.Count)];
 
@@ -153,7 +162,8 @@ internal sealed class Monkey(GameSession session, int seed)
         action();
     }
 
-    // A mode may close at midnight while its party screen is open. At any other time its card should not have led there.
+    // A mode may close at midnight while its party screen is open. At any other time its card should not have led
+    // there.
     private void CheckErrors() =>
         session.CheckErrors(UI_NewDayResetPopup.MustReset ? [.. OrdinaryRefusals, "CHAPTER_CLOSED"] : OrdinaryRefusals);
 }

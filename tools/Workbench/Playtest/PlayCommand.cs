@@ -7,18 +7,26 @@ namespace Vrel.Workbench;
 /// <summary>Plays a script, handing what follows each "relaunch" to a new process.</summary>
 internal static class PlayCommand
 {
-    private static readonly Argument<string> Script = new("script") { Description = "A file, or - for standard input." };
+    private static readonly Argument<string> Script =
+        new("script") { Description = "A file, or - for standard input." };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures go. Default: here." };
     private static readonly Option<bool> NoShots = new("--no-shots") { Description = "Passes over the pictures." };
 
     public static Command Create()
     {
-        var command = new Command("play", "Plays a script against the real game and backend.") { Script, Shots, NoShots };
+        var command = new Command("play", "Plays a script against the real game and backend.")
+        {
+            Script,
+            Shots,
+            NoShots,
+        };
         SessionOptions.AddTo(command);
         command.SetAction(line =>
         {
             var file = line.GetRequiredValue(Script);
-            var lines = (file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file)).ReplaceLineEndings("\n").Split('\n');
+            var lines = (file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file))
+                .ReplaceLineEndings("\n")
+                .Split('\n');
             var own = lines.Select(Split).Where(step => step.Verb == "with").SelectMany(step => Words(step.Arguments));
             var full = line.RootCommandResult.Command.Parse([.. line.Tokens.Select(token => token.Value), .. own]);
             return full.Errors.Count > 0
@@ -71,12 +79,14 @@ internal static class PlayCommand
                 : PlayerKind.New,
         };
 
-        var start = Workbench(["play", "-", .. next.ToArguments(), .. shots == "" ? [NoShots.Name] : new[] { Shots.Name, shots }]);
+        var start = Workbench(
+            ["play", "-", .. next.ToArguments(), .. shots == "" ? [NoShots.Name] : new[] { Shots.Name, shots }]);
         start.RedirectStandardInput = true;
         using var child = Process.Start(start)!;
 
         // Lines already played are blanked, so that numbers stay right; errors that were allowed stay allowed.
-        child.StandardInput.Write(string.Join('\n', lines.Select((line, i) => i > number || Split(line).Verb == "allow" ? line : "")));
+        var remaining = lines.Select((line, i) => i > number || Split(line).Verb == "allow" ? line : "");
+        child.StandardInput.Write(string.Join('\n', remaining));
         child.StandardInput.Close();
         child.WaitForExit();
         return child.ExitCode;
@@ -84,10 +94,13 @@ internal static class PlayCommand
 
     /// <summary>How to start this tool again in a process of its own.</summary>
     public static ProcessStartInfo Workbench(IEnumerable<string> arguments) =>
-        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(PlayCommand).Assembly.Location, .. arguments]);
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(PlayCommand).Assembly.Location, .. arguments]);
 
     public static (string Verb, string Arguments) Split(string line) =>
-        line.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var verb, var rest] ? (verb, rest) : (line.Trim(), "");
+        line.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var verb, var rest]
+            ? (verb, rest)
+            : (line.Trim(), "");
 
     private static string[] Words(string text) => [.. CommandLineParser.SplitCommandLine(text)];
 

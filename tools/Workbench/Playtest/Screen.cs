@@ -17,7 +17,8 @@ internal sealed partial class Screen
                 .Where(entry => IsShown(entry.Item) && !blockers.Exists(blocker => blocker.Index > entry.Index
                     && blocker.Item.IsHitBy(entry.Item.Visible.Center)
                     && !entry.Item.Component.Node.IsWithin(blocker.Item.Component.Node)))
-                .Select(entry => new Sighting(entry.Item.Component.Node, TextOf(entry.Item), entry.Item.Visible.Center)),
+                .Select(entry =>
+                    new Sighting(entry.Item.Component.Node, TextOf(entry.Item), entry.Item.Visible.Center)),
         ];
     }
 
@@ -61,15 +62,17 @@ internal sealed partial class Screen
                 ? $"{seen.Node.Name} \"{label.Text}\""
                 : seen.Node.Name);
         var texts = Sightings.Where(seen => seen.Text is not null).Select(seen => $"\"{seen.Text}\"");
-        return $"scene: {Scenes.Active.Name}\npressable: {string.Join(", ", controls)}\ntexts: {string.Join(", ", texts)}";
+        return $"scene: {Scenes.Active.Name}\n"
+            + $"pressable: {string.Join(", ", controls)}\ntexts: {string.Join(", ", texts)}";
     }
 
-    private static bool IsShown(DisplayItem item) => !item.Visible.IsEmpty && item.Alpha > 0.05f && item.Component switch
-    {
-        Label label => label.Letters.Length > 0 && label.Alpha > 0.05f,
-        Image image => image.Sprite is not null && image.Alpha > 0.05f,
-        _ => true,
-    };
+    private static bool IsShown(DisplayItem item) =>
+        !item.Visible.IsEmpty && item.Alpha > 0.05f && item.Component switch
+        {
+            Label label => label.Letters.Length > 0 && label.Alpha > 0.05f,
+            Image image => image.Sprite is not null && image.Alpha > 0.05f,
+            _ => true,
+        };
 
     private static string? TextOf(DisplayItem item) => (item.Component as Label)?.Letters.ReplaceLineEndings(" ");
 
@@ -113,10 +116,12 @@ internal sealed partial class Screen
             }
         }
 
-        var texts = Sightings.Where(seen => matches(seen.Text) && !named.Exists(known => seen.Node.IsWithin(known.Node)));
+        var texts = Sightings.Where(seen => matches(seen.Text)
+            && !named.Exists(known => seen.Node.IsWithin(known.Node)));
         return [.. named, .. texts];
     }
 
     private Vector2 MiddleOf(Node node, Sighting firstSeen) =>
-        Sightings.Find(seen => seen.Node.IsWithin(node) && seen.Node.Get<IPointerTarget>() is not null)?.Point ?? firstSeen.Point;
+        Sightings.Find(seen => seen.Node.IsWithin(node) && seen.Node.Get<IPointerTarget>() is not null)?.Point
+            ?? firstSeen.Point;
 }

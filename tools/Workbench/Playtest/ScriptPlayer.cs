@@ -40,13 +40,17 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("until", [_, ..]): Await(() => IsSeen(target), LongPatience, $"'{target}' never appeared."); break;
             case ("expect", [_, ..]): Await(() => IsSeen(target), Patience, $"'{target}' is not on screen."); break;
             case ("absent", [_, ..]): Await(() => !IsSeen(target), Patience, $"'{target}' is on screen."); break;
-            case ("disabled", [_, ..]): Await(() => IsDisabled(target), Patience, $"'{target}' is not disabled."); break;
+            case ("disabled", [_, ..]):
+                Await(() => IsDisabled(target), Patience, $"'{target}' is not disabled.");
+                break;
             case ("skip", [var span]): Skip(span); break;
             case ("offline" or "online", []): Device.IsOnline = verb == "online"; break;
             case ("fail", [var call]): session.Transport.FailNext(call); break;
             case ("login-elsewhere", []): session.LogInElsewhere(); break;
             case ("allow", [_, ..]): allowedErrors.Add(target); break;
-            case ("monkey", [var steps]): Loose(new Monkey(session, Rng.Range(0, int.MaxValue)), (int)Number(steps)); break;
+            case ("monkey", [var steps]):
+                Loose(new Monkey(session, Rng.Range(0, int.MaxValue)), (int)Number(steps));
+                break;
             case ("follow", []): Follow(int.MaxValue, _ => { }); break;
             case ("follow", ["shots", var name]): Follow(int.MaxValue, step => Portray($"{name}-{step:00}")); break;
             case ("follow", ["distracted"]): Follow(int.MaxValue, _ => Skip("2m")); break;
@@ -90,13 +94,15 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
         try
         {
             monkey.Run(steps);
-            Console.WriteLine($"The monkey pressed {monkey.Reach} different controls and saw {monkey.Battles} battles end.");
+            Console.WriteLine(
+                $"The monkey pressed {monkey.Reach} different controls and saw {monkey.Battles} battles end.");
             Console.WriteLine($"It called {string.Join(", ", monkey.Calls)}.");
         }
         catch (PlaytestException failure)
         {
             var trail = string.Join("\n  ", monkey.Trail.TakeLast(16));
-            throw new PlaytestException($"{failure.Message}\nafter {monkey.Trail.Count} actions, the last being:\n  {trail}");
+            throw new PlaytestException(
+                $"{failure.Message}\nafter {monkey.Trail.Count} actions, the last being:\n  {trail}");
         }
     }
 

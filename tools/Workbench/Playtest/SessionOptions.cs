@@ -20,12 +20,18 @@ internal enum PlayerKind
 
 /// <summary>Everything that decides how a run without a window goes.</summary>
 internal sealed record SessionOptions(
-    string DataFolder, int Seed, DateTimeOffset Now, PlayerKind Player, string Profile = "default", string Language = "en-US")
+    string DataFolder,
+    int Seed,
+    DateTimeOffset Now,
+    PlayerKind Player,
+    string Profile = "default",
+    string Language = "en-US")
 {
     /// <summary>A Wednesday morning, when the leagues are open and midnight is far off.</summary>
     public static readonly DateTimeOffset DefaultNow = new(2027, 1, 6, 10, 0, 0, TimeSpan.Zero);
 
-    private static readonly Option<string> DataOption = new("--data-dir") { Description = "Default: a temporary folder." };
+    private static readonly Option<string> DataOption =
+        new("--data-dir") { Description = "Default: a temporary folder." };
     private static readonly Option<int> SeedOption = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> NowOption = new("--now") { Description = "The UTC time to start at." };
     private static readonly Option<PlayerKind> PlayerOption = new("--player");
@@ -40,7 +46,8 @@ internal sealed record SessionOptions(
 
     public static void AddTo(Command command)
     {
-        foreach (var option in new Option[] { DataOption, SeedOption, NowOption, PlayerOption, ProfileOption, LanguageOption })
+        Option[] shared = [DataOption, SeedOption, NowOption, PlayerOption, ProfileOption, LanguageOption];
+        foreach (var option in shared)
         {
             command.Add(option);
         }

@@ -82,7 +82,8 @@ internal static class KillCommand
 
         try
         {
-            new LocalBackend(options.SavePath, Device.ContentFolder, new SteppedClock(options.Now), options.Seed).Dispose();
+            new LocalBackend(options.SavePath, Device.ContentFolder, new SteppedClock(options.Now), options.Seed)
+                .Dispose();
         }
         catch (SaveException error)
         {

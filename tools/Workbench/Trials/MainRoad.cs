@@ -1,6 +1,8 @@
 namespace Vrel.Workbench;
 
-/// <summary>What every player does every day, from the start to a mission's claim. It always makes the same calls.</summary>
+/// <summary>
+/// What every player does every day, from the start to a mission's claim. It always makes the same calls.
+/// </summary>
 internal static class MainRoad
 {
     public const string Script = """

@@ -62,7 +62,9 @@ internal static class OutageCommand
             using var game = Process.Start(start)!;
             var complaint = game.StandardError.ReadToEnd();
             game.WaitForExit();
-            return game.ExitCode == 0 ? call.Item : throw new PlaytestException($"Call {call.Index} ({call.Item}): {complaint}");
+            return game.ExitCode == 0
+                ? call.Item
+                : throw new PlaytestException($"Call {call.Index} ({call.Item}): {complaint}");
         });
     }
 
@@ -88,7 +90,9 @@ internal static class OutageCommand
         }
     }
 
-    /// <summary>Leaves the road in the frame of the failure, unless that is one that must not disturb the player.</summary>
+    /// <summary>
+    /// Leaves the road in the frame of the failure, unless that is one that must not disturb the player.
+    /// </summary>
     private static bool WalksToTheEnd(GameSession session, ScriptPlayer player, int call)
     {
         var (sent, quietUntil, disturbed) = (0, 0, false);

@@ -17,7 +17,9 @@ internal static class SaveDump
         {
             using var command = new SqliteCommand($"SELECT * FROM {table} ORDER BY 1, 2", connection);
             using var row = command.ExecuteReader();
-            var columns = Enumerable.Range(0, row.FieldCount).Where(i => !omittedColumns.Contains(row.GetName(i))).ToList();
+            var columns = Enumerable.Range(0, row.FieldCount)
+                .Where(i => !omittedColumns.Contains(row.GetName(i)))
+                .ToList();
             while (row.Read())
             {
                 cells.AddRange(columns.Select(row.GetValue));
