@@ -34,6 +34,21 @@ public class TimingTests : StageTest
     }
 
     [Fact]
+    public void TheFailureOfATaskThatARoutineWaitsForIsLogged()
+    {
+        owner.StartRoutine(Steps());
+        Step(2);
+        Assert.Contains("jammed", Assert.Single(Errors));
+        Expect("after");
+
+        IEnumerator Steps()
+        {
+            yield return Task.FromException(new InvalidOperationException("jammed"));
+            Events.Add("after");
+        }
+    }
+
+    [Fact]
     public void DeactivationEndsRoutinesButNotTasks()
     {
         owner.Repeat(0, 0.03f, () => Events.Add("tick"));

@@ -85,7 +85,14 @@ public sealed class Routine
         null => null,
         Wait given => given,
         Routine other => Wait.Until(() => !other.IsRunning),
-        Task task => Wait.Until(() => task.IsCompleted),
+        Task task => WaitFor(task),
         _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),
     };
+
+    // An iterator cannot catch what a yielded task throws, so the failure would pass unseen.
+    private static Wait WaitFor(Task task)
+    {
+        task.Forget();
+        return Wait.Until(() => task.IsCompleted);
+    }
 }
