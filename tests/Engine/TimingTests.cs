@@ -49,6 +49,21 @@ public class TimingTests : StageTest
     }
 
     [Fact]
+    public void AFailingCallbackEndsNoRepeatAndStrandsNoAwaiter()
+    {
+        var repeating = owner.Repeat(0, 10, Fail);
+        var waiting = Await(Tween.To(null, 0, 1, 0, _ => { }).OnComplete(Fail));
+        Step(3);
+        Assert.True(repeating.IsRunning);
+        Assert.True(waiting.IsCompletedSuccessfully);
+        Assert.Equal(2, Errors.Count);
+
+        static void Fail() => throw new InvalidOperationException();
+
+        static async Task Await(Tween tween) => await tween;
+    }
+
+    [Fact]
     public void DeactivationEndsRoutinesButNotTasks()
     {
         owner.Repeat(0, 0.03f, () => Events.Add("tick"));

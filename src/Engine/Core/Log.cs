@@ -22,16 +22,19 @@ public static class Log
 
     public static void Write(LogLevel level, string? message) => Written?.Invoke(level, message ?? "");
 
-    /// <summary>Runs somebody else's code, logging what it throws so that the frame can go on.</summary>
+    /// <summary>Runs others' code, logging what it throws so that other listeners and the frame go on.</summary>
     internal static void Guard(Action? action)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
         }
     }
 }

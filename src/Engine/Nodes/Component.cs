@@ -105,7 +105,7 @@ public abstract class Component
                 yield return null;
                 for (; Time.Now >= due && routine!.IsRunning; due += interval)
                 {
-                    action();
+                    Log.Guard(action);
                 }
             }
         }
