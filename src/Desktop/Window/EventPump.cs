@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,7 +10,8 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private static readonly TimeSpan LongAbsence = TimeSpan.FromMinutes(1);
 
-    private readonly Stopwatch unfocused = new();
+    // By the calendar, since a stopwatch stands still while the machine sleeps.
+    private DateTime? unfocusedSince;
     private bool wasMinimized;
 
     /// <summary>Handles what has happened since the last frame. False once the game should close.</summary>
@@ -81,7 +81,7 @@ internal sealed unsafe class EventPump(GameWindow window)
                 wasMinimized = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                unfocused.Restart();
+                unfocusedSince = DateTime.UtcNow;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 ComeBack();
@@ -92,12 +92,13 @@ internal sealed unsafe class EventPump(GameWindow window)
     // A glance at another window is not an absence: coming back reloads data from the backend.
     private void ComeBack()
     {
-        if ((wasMinimized || unfocused.Elapsed >= LongAbsence) && Helmbright.Backend.BackendClient.IsLoggedIn)
+        var wasAway = wasMinimized || DateTime.UtcNow - unfocusedSince >= LongAbsence;
+        if (wasAway && Helmbright.Backend.BackendClient.IsLoggedIn)
         {
             Stage.Post(Stage.RaiseFocus);
         }
 
         wasMinimized = false;
-        unfocused.Reset();
+        unfocusedSince = null;
     }
 }
