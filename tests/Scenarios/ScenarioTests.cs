@@ -19,7 +19,8 @@ public abstract class ScenarioTests
         var start = PlayCommand.Workbench(["play", Path.Combine(Folder, script), "--no-shots"]);
         start.RedirectStandardError = start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        var output = await Task.WhenAll(
+            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
         await process.WaitForExitAsync();
         Assert.True(process.ExitCode == 0, string.Concat(output));
     }

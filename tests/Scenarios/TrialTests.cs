@@ -9,17 +9,20 @@ public sealed class TrialTests
     private static readonly bool Full = Environment.GetEnvironmentVariable("VREL_FULL_SWEEP") is not null;
 
     [Fact]
-    public Task A_killed_game_keeps_every_answered_call_and_half_of_none() => Run("kill", "--times", Full ? "100" : "4");
+    public Task A_killed_game_keeps_every_answered_call_and_half_of_none() =>
+        Run("kill", "--times", Full ? "100" : "4");
 
     [Fact]
-    public Task A_failed_call_on_the_main_road_is_shown_and_leaves_a_way_on() => Run("outage", "--every", Full ? "1" : "7");
+    public Task A_failed_call_on_the_main_road_is_shown_and_leaves_a_way_on() =>
+        Run("outage", "--every", Full ? "1" : "7");
 
     private static async Task Run(params string[] arguments)
     {
         var start = PlayCommand.Workbench(arguments);
         start.RedirectStandardError = start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        var output = await Task.WhenAll(
+            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
         await process.WaitForExitAsync();
         Assert.True(process.ExitCode == 0, string.Concat(output));
     }

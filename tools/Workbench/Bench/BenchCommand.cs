@@ -4,7 +4,9 @@ using Vrel.Desktop;
 
 namespace Vrel.Workbench;
 
-/// <summary>Prints one "name value" row for each figure of speed and memory. Drawing counts when there is a display.</summary>
+/// <summary>
+/// Prints one "name value" row for each figure of speed and memory. Drawing counts when there is a display.
+/// </summary>
 internal static class BenchCommand
 {
     private const int Starts = 3;
@@ -20,7 +22,8 @@ internal static class BenchCommand
 
     private static int Measure()
     {
-        var options = new SessionOptions(SessionOptions.TemporaryFolder(), 1, DateTimeOffset.UtcNow, PlayerKind.Veteran);
+        var options = new SessionOptions(
+            SessionOptions.TemporaryFolder(), 1, DateTimeOffset.UtcNow, PlayerKind.Veteran);
         using (var window = TryOpenWindow())
         using (var session = new GameSession(options))
         {
@@ -30,7 +33,8 @@ internal static class BenchCommand
             }
         }
 
-        Print("start_s", Enumerable.Range(0, Starts).Select(_ => TimeStart(options.DataFolder)).Order().ElementAt(Starts / 2));
+        var startTimes = Enumerable.Range(0, Starts).Select(_ => TimeStart(options.DataFolder));
+        Print("start_s", startTimes.Order().ElementAt(Starts / 2));
         return 0;
     }
 

@@ -2,7 +2,9 @@ using Vrel.Desktop;
 
 namespace Vrel.Workbench;
 
-/// <summary>Plays a veteran through every screen, some battles and a hundred round trips, taking measurements.</summary>
+/// <summary>
+/// Plays a veteran through every screen, some battles and a hundred round trips, taking measurements.
+/// </summary>
 internal sealed class Benchmark(GameSession session, GameWindow? window)
 {
     private const double Megabyte = 1 << 20;

@@ -24,6 +24,11 @@ internal static class PlayCommand
         command.SetAction(line =>
         {
             var file = line.GetRequiredValue(Script);
+            if (file != "-" && !File.Exists(file))
+            {
+                return Fail($"There is no script at '{file}'.");
+            }
+
             var lines = (file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file))
                 .ReplaceLineEndings("\n")
                 .Split('\n');
