@@ -49,7 +49,8 @@ public sealed partial class UI_DailyRewards_View : UI_SimpleView_BackDisabled
 
         if (clamable)
         {
-            activeTab = Enum.GetValues<DailyRewardType>().FirstOrDefault(DailyRewardsController.IsOpen, activeTab);
+            var lastResort = DailyRewardsController.eventClaimed ? activeTab : DailyRewardType.Event;
+            activeTab = Enum.GetValues<DailyRewardType>().FirstOrDefault(DailyRewardsController.IsOpen, lastResort);
         }
 
         DailyRewardsTabPress(activeTab);

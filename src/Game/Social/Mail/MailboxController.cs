@@ -73,20 +73,22 @@ public sealed class MailboxController : Component
 
     private void HandleMailRead(MailData mail)
     {
-        if (Replace(mail) is { } mailbox)
+        if (PositionOf(mail) is >= 0 and var position)
         {
-            OnMailboxRefreshed?.Invoke(mailbox);
+            Mailbox![position] = mail;
+            OnMailboxRefreshed?.Invoke(Mailbox);
         }
     }
 
     private void HandleMailRewardClaimed(MailData mail)
     {
-        if (Replace(mail) is { } mailbox)
+        if (PositionOf(mail) is >= 0 and var position)
         {
             GrantMailRewards(mail.reward);
             VFXCurrencyController.Instance.ShowRewardVFX(mail.reward, VFXAnchorType.Standard);
+            Mailbox![position] = mail;
             OnMailRewardClaimed?.Invoke(mail);
-            OnMailboxRefreshed?.Invoke(mailbox);
+            OnMailboxRefreshed?.Invoke(Mailbox);
         }
     }
 
@@ -94,16 +96,5 @@ public sealed class MailboxController : Component
 
     private void HandleRefreshMailbox(RefreshMailboxSignal signal) => RefreshMailbox();
 
-    /// <returns>The mailbox, or null when it does not hold that mail.</returns>
-    private MailData[]? Replace(MailData mail)
-    {
-        var index = Array.FindIndex(Mailbox ?? [], other => other.id == mail.id);
-        if (index < 0)
-        {
-            return null;
-        }
-
-        Mailbox![index] = mail;
-        return Mailbox;
-    }
+    private int PositionOf(MailData mail) => Array.FindIndex(Mailbox ?? [], other => other.id == mail.id);
 }
