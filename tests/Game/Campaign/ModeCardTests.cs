@@ -83,5 +83,20 @@ public sealed class ModeCardTests : CampaignStage
         Assert.Equal(GameModes.Story, PlayFabData.CurrentGameMode);
     }
 
+    [Fact]
+    public void TheDaysCountdownRunsOnWhileTheChallengesAreClosed()
+    {
+        UserLoginData.IsDailyResetTimerReady = true;
+        UserLoginData.TimeForDailyReset = 100.5f;
+        Press("Challenges");
+        Assert.Contains("1m 40s", TextsOf(Named("ChallengesScreen")));
+
+        Find<ChallengeModeView>().Hide();
+        Run(30);
+        Press("Challenges");
+
+        Assert.Contains("1m 10s", TextsOf(Named("ChallengesScreen")));
+    }
+
     private static Button FightButton(string card) => Named(card).Find("Fight")!.Require<Button>();
 }
