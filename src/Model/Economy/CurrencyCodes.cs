@@ -34,6 +34,12 @@ public static class CurrencyCodes
     /// <summary>Fragments as a reward line; never a wallet entry.</summary>
     public const string Shards = "SHARDS";
 
+    /// <summary>
+    /// The most that a balance holds; a credit beyond it is cut off there. Well below the largest integer, so that
+    /// no sum of two balances overflows.
+    /// </summary>
+    public const int MaxBalance = 1_999_999_999;
+
     /// <summary>Every code that has a balance.</summary>
     public static IReadOnlyList<string> Wallet { get; } =
     [

@@ -3,8 +3,7 @@ namespace Vrel.Server.Economy;
 /// <summary>A player's currencies. No balance goes below 0 or past <see cref="MaxBalance"/>.</summary>
 internal sealed class Wallet(Player player)
 {
-    /// <summary>Well below the largest integer, since the client adds without a check.</summary>
-    public const int MaxBalance = 1_999_999_999;
+    public const int MaxBalance = CurrencyCodes.MaxBalance;
 
     private readonly State balances = player.State<State>();
 

@@ -75,6 +75,18 @@ public sealed class CallbackGatewayTests : BackendStage
         Assert.False(UserLoginData.IsDisplayNameConfirmed);
     }
 
+    [Fact]
+    public void A_refused_reload_of_the_idle_times_keeps_the_old_ones()
+    {
+        var times = PlayFabData.idleGeneratorTimes;
+
+        PlayFabManager.GetIdleGeneratorTimes();
+        Backend.Return("{resultCode: 'PLAYER_NOT_SET_UP'}");
+
+        Assert.Same(times, PlayFabData.idleGeneratorTimes);
+        Assert.False(PlayFabManager.idleGeneratorTimesReady);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

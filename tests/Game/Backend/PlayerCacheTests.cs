@@ -38,6 +38,16 @@ public sealed class PlayerCacheTests : BackendStage
     }
 
     [Fact]
+    public void A_full_balance_stops_where_the_server_stops_it()
+    {
+        PlayFabData.currencies.AddCurrency("GM", int.MaxValue);
+        PlayFabData.currencies.AddCurrency("GM", int.MaxValue);
+        PlayFabData.currencies.AddCurrency("GM", -9);
+
+        Assert.Equal(CurrencyCodes.MaxBalance - 9, PlayFabData.currencies.Gems);
+    }
+
+    [Fact]
     public void Listeners_end_up_showing_a_replaced_wallet()
     {
         var shown = 0;

@@ -36,8 +36,12 @@ public sealed partial class CurrenciesData
 
     public bool HasEnoughCurrency(string currencyId, int amount) => GetCurrency(currencyId) >= amount;
 
-    public void AddCurrency(string currencyId, int amount) =>
-        SyncCurrency(currencyId, GetCurrency(currencyId) + amount);
+    /// <summary>Adds, or takes away when negative. A credit stops at the same ceiling as on the server.</summary>
+    public void AddCurrency(string currencyId, int amount)
+    {
+        long sum = (long)GetCurrency(currencyId) + amount;
+        SyncCurrency(currencyId, (int)(amount > 0 ? Math.Min(sum, CurrencyCodes.MaxBalance) : sum));
+    }
 
     /// <returns>False, with nothing changed, when the balance is short or the code unknown.</returns>
     public bool UseCurrency(string currencyId, int amount)
