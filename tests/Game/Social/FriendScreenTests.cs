@@ -98,6 +98,12 @@ public sealed class FriendScreenTests : BackendStage
     public void An_accepted_request_hides_only_its_own_row_though_the_list_has_moved_up()
     {
         Tap("RequestsTab");
+
+        // Neither an unknown avatar nor none leaves a row without a face, or with the last player's.
+        var guide = Assets_ReferencesManager.Instance.GetAvatarSprites("char_vazoveruz").Icon;
+        Assert.All(pool.FriendInfoTokenViews, row =>
+            Assert.Contains(row.Node.FindAll<Image>(), image => image.Sprite == guide));
+
         Tap("Accept");
         AnswerAll();
 
