@@ -1,8 +1,10 @@
 using Helmbright.Backend;
+using Helmbright.Signals;
 using Vrel.App;
 using Vrel.Backend;
 using Vrel.Domain.DataModels;
 using Vrel.Domain.Friends;
+using Vrel.Domain.Signals;
 using Vrel.Engine;
 using Vrel.Presentation.Friends;
 using Vrel.Tests.Game.Backend;
@@ -21,6 +23,9 @@ public sealed class FriendScreenTests : BackendStage
         ["getFriendshipRequests"] = $"[{Ada}, {Bo}]",
         ["getSuggestedFriends"] = "[{PlayFabId: 'S'}]",
     };
+
+    // Direct reads, by their routes. The others are answered as if they held nothing.
+    private readonly Dictionary<string, object> reads = [];
 
     private readonly FriendDetailWindow detail;
     private readonly PoolSystem pool;
@@ -90,6 +95,44 @@ public sealed class FriendScreenTests : BackendStage
     }
 
     [Fact]
+    public void An_accepted_request_hides_only_its_own_row_though_the_list_has_moved_up()
+    {
+        Tap("RequestsTab");
+
+        // Neither an unknown avatar nor none leaves a row without a face, or with the last player's.
+        var guide = Assets_ReferencesManager.Instance.GetAvatarSprites("char_vazoveruz").Icon;
+        Assert.All(pool.FriendInfoTokenViews, row =>
+            Assert.Contains(row.Node.FindAll<Image>(), image => image.Sprite == guide));
+
+        Tap("Accept");
+        AnswerAll();
+
+        Assert.Equal("B", Rows);
+    }
+
+    [Fact]
+    public void The_gift_buttons_follow_the_day_s_gifts_after_a_removal_and_a_gift_to_all()
+    {
+        reads["GetFriendsList"] = Friends("A", "B");
+        reads["GetUserReadOnlyData"] = new { Data = new { rewarded_friends = new { Value = "['A']" } } };
+        Tap("SearchTab");
+        Tap("FriendsTab");
+        AnswerAll();
+        Assert.Equal("A:off B:on", Gifts);
+
+        reads["GetFriendsList"] = Friends("B", "C");
+        Resolve<ISignalBus>().Publish(new FriendDeletedNotification());
+        AnswerAll();
+        Assert.Equal("B:on C:on", Gifts);
+
+        reads["GetUserReadOnlyData"] = new { Data = new { rewarded_friends = new { Value = "['C']" } } };
+        Resolve<ISignalBus>().Publish(new FriendDeletedNotification());
+        AnswerAll();
+        Tap("GiftAll");
+        Assert.Equal(["B"], Backend.NextRequest["FunctionParameter"]!["friendsId"]!.Select(id => (string)id!));
+    }
+
+    [Fact]
     public void The_detail_window_ignores_the_last_player_s_replies_and_stays_open_after_a_refusal()
     {
         results["GetRivalDefenseParty"] = "[]";
@@ -107,6 +150,12 @@ public sealed class FriendScreenTests : BackendStage
         Assert.True(detail.IsRunning && Shows("No defence party"));
     }
 
+    private string Gifts => string.Join(' ', pool.FriendInfoTokenViews.Where(row => row.IsRunning)
+        .Select(row => $"{row.PlayFabId}:{(row.RewardButtonInteractable ? "on" : "off")}"));
+
+    private static object Friends(params string[] ids) =>
+        new { Friends = ids.Select(id => new { FriendPlayFabId = id, Profile = new { PlayerId = id } }) };
+
     private void Tap(string name)
     {
         Scenes.FindAll<Button>().First(button => button.Node.Name == name).Clicked.Invoke();
@@ -120,7 +169,15 @@ public sealed class FriendScreenTests : BackendStage
         while (Backend.Pending is [var call, ..])
         {
             answered.Add(call);
-            Backend.Return(results.GetValueOrDefault(call, "{}"));
+            if (reads.TryGetValue(call, out var read))
+            {
+                Backend.Succeed(read);
+            }
+            else
+            {
+                Backend.Return(results.GetValueOrDefault(call, "{}"));
+            }
+
             Run(0.05f);
         }
 

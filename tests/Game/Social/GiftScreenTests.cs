@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Helmbright.Ads;
 using Vrel.Backend;
 using Vrel.Campaign;
@@ -80,6 +81,18 @@ public sealed class GiftScreenTests : AppStage
     }
 
     [Fact]
+    public void The_calendar_counts_down_to_the_new_day_while_it_is_closed()
+    {
+        Open("DailyGift");
+        var before = DailyCountdown();
+        Press("Close");
+        Run(150);
+        Press("DailyGift");
+
+        Assert.Equal(before - TimeSpan.FromMinutes(2), DailyCountdown());
+    }
+
+    [Fact]
     public void A_video_whose_report_fails_leaves_its_reward_ready()
     {
         Open("FreeRewards");
@@ -93,6 +106,13 @@ public sealed class GiftScreenTests : AppStage
         Assert.Contains("addFreeRewardsProgress", Calls);
         Assert.True(Offers("Watch") && !Shows("Claimed"));
         Assert.Equal(5, Scenes.Find<InGameNotification_FreeAdRewards>()!.count);
+    }
+
+    private static TimeSpan DailyCountdown()
+    {
+        var texts = Scenes.Find<UI_DailyRewards_View>()!.Node.FindAll<Label>().Select(label => label.Text);
+        var time = texts.Select(text => Regex.Match(text, @"^(\d+)h (\d+)m$")).Single(match => match.Success);
+        return new(int.Parse(time.Groups[1].Value), int.Parse(time.Groups[2].Value), 0);
     }
 
     private static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text == text);

@@ -1,6 +1,9 @@
+using System.Reflection;
 using Vrel.App;
 using Vrel.Backend;
+using Vrel.Combat;
 using Vrel.Engine;
+using Vrel.Store;
 using Vrel.Tests.Game.Ui;
 using Vrel.Tutorial;
 using Vrel.Ui;
@@ -76,6 +79,25 @@ public sealed class TutorialTests : ShellStage
         Vrel.Campaign.PlayerLevelUp_View.levelUpDone = false;
 
         Assert.Equal(index, tutorial.CurrentStepGroupIndex);
+    }
+
+    [Theory]
+    [InlineData(StepType.ReachPlayerLevel, typeof(PlayerData), nameof(PlayerData.OnPlayerLevelUp))]
+    [InlineData(StepType.WaitForChestPurchaseCompleted, typeof(StoreController),
+        nameof(StoreController.OnChestPurchaseSuccessful))]
+    [InlineData(StepType.WaitForCombatFinished, typeof(CombatManager), nameof(CombatManager.OnShowVictoryCanvas))]
+    public void A_step_lets_go_of_the_game_s_events_when_its_scene_ends(StepType type, Type owner, string name)
+    {
+        var step = new TutorialStep { stepType = type, requiredValue = 99 };
+        Start(Group(0, step));
+        Assert.Contains(step, Listeners());
+
+        tutorial.Node.DestroyNow();
+        Assert.DoesNotContain(step, Listeners());
+
+        IEnumerable<object?> Listeners() =>
+            (owner.GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)
+                ?.GetInvocationList().Select(listener => listener.Target) ?? [];
     }
 
     [Fact]
