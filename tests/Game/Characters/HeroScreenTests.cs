@@ -52,6 +52,29 @@ public sealed class HeroScreenTests : HeroScreensStage
     }
 
     [Fact]
+    public void The_avatars_offer_the_crew_by_name_and_keep_only_the_last_pick()
+    {
+        var choice = Find<AvatarSelectionView>();
+        choice.Show();
+        Run(0.1f);
+        var tiles = choice.Node.Find("Avatars")!.Children;
+        var heroes = tiles.Select(tile => PlayFabData.GetCharacter(tile.Name)!).ToList();
+        var crew = heroes.TakeWhile(hero => hero.IsUnlocked).ToList();
+        Assert.Equal(crew.Select(hero => hero.Name).Order(StringComparer.Ordinal), crew.Select(hero => hero.Name));
+        Assert.True(heroes.Skip(crew.Count).All(hero => !hero.IsUnlocked) && crew.Count is > 1 and < 5);
+        Assert.All(tiles.Skip(crew.Count), tile => Assert.Null(tile.Get<Button>()));
+
+        void Pick(Node tile) => tile.Require<Button>().Clicked.Invoke();
+        bool Marked(Node tile) => tile.FindAll<Image>().Exists(image => image.Enabled && image.Sprite?.Name == "checkbox-on");
+        Pick(tiles[0]);
+        Pick(tiles[1]);
+        Assert.Equal([false, true], tiles.Take(2).Select(Marked));
+
+        choice.ContinuePressed();
+        Assert.Equal((crew[1].id, false), (PlayFabData.player.avatarId, choice.Node.Active));
+    }
+
+    [Fact]
     public void A_skill_popup_that_has_gone_with_its_scene_no_longer_follows_the_hero()
     {
         Open(Hero("bramble"));
