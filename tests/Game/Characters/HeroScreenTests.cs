@@ -65,7 +65,8 @@ public sealed class HeroScreenTests : HeroScreensStage
         Assert.All(tiles.Skip(crew.Count), tile => Assert.Null(tile.Get<Button>()));
 
         void Pick(Node tile) => tile.Require<Button>().Clicked.Invoke();
-        bool Marked(Node tile) => tile.FindAll<Image>().Exists(image => image.Enabled && image.Sprite?.Name == "checkbox-on");
+        bool Marked(Node tile) =>
+            tile.FindAll<Image>().Exists(image => image.Enabled && image.Sprite?.Name == "checkbox-on");
         Pick(tiles[0]);
         Pick(tiles[1]);
         Assert.Equal([false, true], tiles.Take(2).Select(Marked));
