@@ -117,6 +117,53 @@ public class CharacterRecordTests
     }
 
     [Fact]
+    public void The_tables_price_levels_and_cap_ranks_by_their_indices()
+    {
+        var costs = new CharacterLevelUpCostTable
+        {
+            costTable = [new() { gold = 1, characterXP = 2 }, new() { gold = 10, characterXP = 20 },
+                new() { gold = 100, characterXP = 200 }, new() { gold = 1000, characterXP = 2000 }],
+        };
+        var caps = new CharacterMaxLevelTable { maxLevel = [10, 20, 30] };
+
+        // Level 1 to 3 passes entries 1 and 2; the dealer's refund for level 3 counts from entry 0.
+        Assert.Equal((110, 220), (costs.GetCost(1, 2).gold, costs.GetCost(1, 2).characterXP));
+        Assert.Equal((111, 222), (costs.GetCost(0, 3).gold, costs.GetCost(0, 3).characterXP));
+        Assert.Equal([10, 30, 30], new[] { 1, 3, 20 }.Select(caps.GetMaxLevelAtRank));
+    }
+
+    [Theory]
+    [InlineData(UnlockedStatus.Locked, 2, 8)]
+    [InlineData(UnlockedStatus.Unlocked, 2, 12)]
+    [InlineData(UnlockedStatus.Unlocked, 13, 99)]
+    [InlineData(UnlockedStatus.Unlocked, 14, null)]
+    public void A_rare_hero_starts_at_rank_two_and_aims_at_the_next_entry(
+        UnlockedStatus status, int rank, int? target)
+    {
+        var rows = PlayFabData.characterRankUpgradeData;
+        PlayFabData.characterRankUpgradeData =
+        [
+            new() { rarity = CharacterRarity.Common },
+            new()
+            {
+                rarity = CharacterRarity.Rare,
+                minRank = 2,
+                fragmentsNeeded = [5, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 99],
+            },
+        ];
+        try
+        {
+            var hero = new Character_data { rarity = CharacterRarity.Rare, unlockedStatus = status, rank = rank };
+
+            Assert.Equal((2, target), (hero.MinRank, hero.FragmentTarget));
+        }
+        finally
+        {
+            PlayFabData.characterRankUpgradeData = rows;
+        }
+    }
+
+    [Fact]
     public void Fragments_add_up_and_cannot_be_overspent()
     {
         var inventory = new FragmentInventory();

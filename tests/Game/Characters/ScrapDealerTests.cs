@@ -10,15 +10,25 @@ public sealed class ScrapDealerTests : HeroScreensStage
 {
     private const string Reset = "useScrapDealer";
 
-    [Fact]
-    public void An_empty_answer_closes_the_window_instead_of_blocking_the_game()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"code":500,"errorCode":1110,"errorMessage":"Out of order"}""")]
+    public void An_empty_or_failed_answer_closes_the_window_instead_of_blocking_the_game(string? failure)
     {
-        StageResult("getScrapDealerData", null);
+        if (failure is null)
+        {
+            StageResult("getScrapDealerData", null);
+        }
+        else
+        {
+            StagedReplies["getScrapDealerData"] = failure;
+        }
+
         OpenDealer();
 
         Assert.False(UI_LoadingPopup.Instance.IsShown);
         Assert.False(Find<ScrapDealerWindow>().Node.Active);
-        Assert.Single(Errors);
+        Assert.Single(Errors, error => error.StartsWith("[ScrapDealerWindow]", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -42,6 +52,11 @@ public sealed class ScrapDealerTests : HeroScreensStage
         Run(0.1f);
         Assert.Equal((1, gems - 30, false), (Hero("bramble").level, PlayFabData.currencies.Gems, pay.Interactable));
         Assert.Equal(gold + 1200, PlayFabData.currencies.GetCurrency(CurrencyCodes.Gold));
+
+        // The roster's card under the window follows the hero back to level 1.
+        var card = Find<Roster_view>().characterViews.Single(view => view.charData == Hero("bramble"));
+        var power = $"{Hero("bramble").Power}";
+        Assert.Contains(card.Node.FindAll<Label>(includeInactive: true), label => label.Text == power);
     }
 
     [Theory]

@@ -95,6 +95,11 @@ public class CharacterFunctionTests : ServerTest
     {
         static object Reset(bool isPaying) => new { paymentData = new { isPaying, characterId = Bramble } };
         void LevelUp() => Me.Call("levelUpCharacter", new { characterID = Bramble, nLevels = 4 });
+        Me.Arrange(player =>
+        {
+            player.Roster.Recruited(Bramble).Rank = 3;
+            player.Roster.Recruited(Bramble).SetSkillLevel(1, 2);
+        });
         var dealer = Me.Call("getScrapDealerData");
         var (gold, gems) = (Me.Balance("GC"), Me.Balance("GM"));
         Assert.Equal("ResultCode:CHARACTER_AT_MIN_LEVEL", Me.Refused("useScrapDealer", Reset(true)));
@@ -110,6 +115,7 @@ public class CharacterFunctionTests : ServerTest
         Assert.Equal("ResultCode:NO_SCRAPS_LEFT", Me.Refused("useScrapDealer", Reset(false)));
         Server.Wait(days: 1);
         Me.Call("useScrapDealer", Reset(false));
-        Assert.Equal(1, Me.Stored.Heroes[Bramble].Level);
+        var hero = Me.Stored.Heroes[Bramble];
+        Assert.Equal((1, 3, 2), (hero.Level, hero.Rank, hero.SkillLevels[1]));
     }
 }
