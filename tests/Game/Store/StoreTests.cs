@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Vrel.Backend;
+using Vrel.Characters;
 using Vrel.Engine;
 using Vrel.Model;
 using Vrel.Store;
@@ -158,6 +159,25 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_hero_card_made_in_an_open_tab_waits_for_its_item_before_it_shows_the_hero()
+    {
+        PlayFabData.characterRankUpgradeData = [new() { minRank = 1, maxRank = 2, fragmentsNeeded = [10, 20] }];
+        PlayFabData.playerCharactersRoster = [new() { id = "char_pip", Name = "Pip", rarity = CharacterRarity.Common }];
+        Load();
+        Open(StoreIds.Arena);
+        store.Initialize();
+        List<string> errors = [];
+        void Note(LogLevel level, string message) => errors.AddRange(level == LogLevel.Error ? [message] : []);
+        Log.Written += Note;
+        Load(arena: [new { ItemId = "arena_pip_10", VirtualCurrencyPrices = new { AC = 100 } }]);
+        Log.Written -= Note;
+
+        Assert.Empty(errors);
+        Assert.IsType<GirlStoreView>(Card);
+        Assert.True(Shows("PIP"));
+    }
+
+    [Fact]
     public void An_energy_load_costs_the_price_from_before_it_even_when_its_popup_was_closed()
     {
         Load();
@@ -201,7 +221,7 @@ public sealed class StoreTests : ShellStage
             offerTimeToEnd = secondsToEnd,
         };
 
-    private void Load(object[]? chests = null, object[]? offers = null)
+    private void Load(object[]? chests = null, object[]? offers = null, object[]? arena = null)
     {
         Assert.Equal("GetStoreCatalogTabs", Backend.Pending[^1]);
         while (Backend.Pending.Length > 1)
@@ -211,6 +231,7 @@ public sealed class StoreTests : ShellStage
         {
             offers_store = new { tabItems = offers ?? [] },
             chests_store = new { tabItems = chests ?? [] },
+            arena_store = new { tabItems = arena ?? [] },
         };
         Answer(JsonConvert.SerializeObject(new { resultCode = "OK", storeTabs }));
     }
