@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Vrel.Backend;
 using Vrel.Characters;
@@ -143,6 +144,24 @@ public sealed class StoreTests : ShellStage
             pendingTimedClaims = 0,
             currentCooldown = secondsToClaim,
         };
+    }
+
+    [Fact]
+    public void A_card_that_has_gone_with_its_scene_is_let_go_by_the_item_that_outlives_it()
+    {
+        Load(chests: [new { ItemId = "free", VirtualCurrencyPrices = new { CD = 0 }, chestType = ChestType.FreeTimed,
+            pendingTimedClaims = 0, currentCooldown = 60 }]);
+        Open(StoreIds.Chests);
+        var item = StoreController.TimedChests.Single();
+        Assert.NotNull(Listeners());
+
+        window.Node.Destroy();
+        Run(0.1f);
+
+        Assert.Null(Listeners());
+
+        object? Listeners() => typeof(Chest)
+            .GetField(nameof(Chest.OnCooldownFinished), BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(item);
     }
 
     [Fact]
