@@ -109,6 +109,13 @@ public sealed class LeagueScreenTests : AppStage
         rows[0].FightPress();
         rows[0].FightPress();
         Run(0.3f);
+        Assert.Single(Calls, "GetRivalDefenseParty");
+
+        // The bus outlives the home scene, and must not reach a panel that has gone with it.
+        panels.ForEach(panel => panel.Node.Destroy());
+        Run(0.1f);
+        rows[0].FightPress();
+        Run(0.3f);
 
         Assert.Single(Calls, "GetRivalDefenseParty");
     }
