@@ -124,7 +124,8 @@ public sealed class StoreFunctionTests : ServerTest
             {
                 double expected = Draws * (double)drop.dropChance;
                 double leeway = 4.5 * Math.Sqrt(expected) + 1;
-                Assert.InRange(seen.GetValueOrDefault((drop.itemId, drop.amount)), expected - leeway, expected + leeway);
+                int count = seen.GetValueOrDefault((drop.itemId, drop.amount));
+                Assert.InRange(count, expected - leeway, expected + leeway);
             });
         });
 
