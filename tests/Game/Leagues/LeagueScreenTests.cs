@@ -1,3 +1,4 @@
+using Helmbright.Backend;
 using Helmbright.Signals;
 using Vrel.Backend;
 using Vrel.Domain.Signals;
@@ -85,6 +86,38 @@ public sealed class LeagueScreenTests : AppStage
         }
 
         Assert.Single(view.Node.Find("Leaderboard")!.FindAll<TournamentInfoRankingView>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_fight_press_attacks_once_and_only_from_the_league_of_its_row()
+    {
+        var rivals = $"[{{PlayFabId: '{ServerUserData.UserId}', Position: 4, StatValue: 30}}, "
+            + "{PlayFabId: 'rival', Position: 0, StatValue: 90, DisplayName: 'Rival'}]";
+        var panels = new[] { TournamentView.Build(home.tournament), DraftView.Build(home.draft) }.Select(view =>
+        {
+            var screen = Show(view);
+            screen.Require<WeeklyLeagueView>().Show();
+            var panel = screen.Find("RivalsPanel")!.Require<TournamentRivalsView>();
+            StageResult("GetArenaRivals", rivals);
+            panel.Show();
+            Run(0.3f);
+            return panel;
+        }).ToList();
+        var rows = panels.Select(panel => panel.Node.FindAll<TournamentInfoRankingView>().Single()).ToList();
+
+        StageResult("GetRivalDefenseParty", "[]");
+        rows[0].FightPress();
+        rows[0].FightPress();
+        Run(0.3f);
+        Assert.Single(Calls, "GetRivalDefenseParty");
+
+        // The bus outlives the home scene, and must not reach a panel that has gone with it.
+        panels.ForEach(panel => panel.Node.Destroy());
+        Run(0.1f);
+        rows[0].FightPress();
+        Run(0.3f);
+
+        Assert.Single(Calls, "GetRivalDefenseParty");
     }
 
     [Fact]

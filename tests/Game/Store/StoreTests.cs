@@ -1,5 +1,7 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Vrel.Backend;
+using Vrel.Characters;
 using Vrel.Engine;
 using Vrel.Model;
 using Vrel.Store;
@@ -145,6 +147,24 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_card_that_has_gone_with_its_scene_is_let_go_by_the_item_that_outlives_it()
+    {
+        Load(chests: [new { ItemId = "free", VirtualCurrencyPrices = new { CD = 0 }, chestType = ChestType.FreeTimed,
+            pendingTimedClaims = 0, currentCooldown = 60 }]);
+        Open(StoreIds.Chests);
+        var item = StoreController.TimedChests.Single();
+        Assert.NotNull(Listeners());
+
+        window.Node.Destroy();
+        Run(0.1f);
+
+        Assert.Null(Listeners());
+
+        object? Listeners() => typeof(Chest)
+            .GetField(nameof(Chest.OnCooldownFinished), BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(item);
+    }
+
+    [Fact]
     public void A_sold_out_featured_card_comes_back_with_its_item()
     {
         Load(chests: [Item("star", new() { featuredChest = true, maxPurchases = 1, currentPurchaseCount = 1 })]);
@@ -155,6 +175,25 @@ public sealed class StoreTests : ShellStage
         Load(chests: [Item("star", new() { featuredChest = true, maxPurchases = 1 })]);
 
         Assert.True(Card.purchaseButton.Interactable);
+    }
+
+    [Fact]
+    public void A_hero_card_made_in_an_open_tab_waits_for_its_item_before_it_shows_the_hero()
+    {
+        PlayFabData.characterRankUpgradeData = [new() { minRank = 1, maxRank = 2, fragmentsNeeded = [10, 20] }];
+        PlayFabData.playerCharactersRoster = [new() { id = "char_pip", Name = "Pip", rarity = CharacterRarity.Common }];
+        Load();
+        Open(StoreIds.Arena);
+        store.Initialize();
+        List<string> errors = [];
+        void Note(LogLevel level, string message) => errors.AddRange(level == LogLevel.Error ? [message] : []);
+        Log.Written += Note;
+        Load(arena: [new { ItemId = "arena_pip_10", VirtualCurrencyPrices = new { AC = 100 } }]);
+        Log.Written -= Note;
+
+        Assert.Empty(errors);
+        Assert.IsType<GirlStoreView>(Card);
+        Assert.True(Shows("PIP"));
     }
 
     [Fact]
@@ -201,7 +240,7 @@ public sealed class StoreTests : ShellStage
             offerTimeToEnd = secondsToEnd,
         };
 
-    private void Load(object[]? chests = null, object[]? offers = null)
+    private void Load(object[]? chests = null, object[]? offers = null, object[]? arena = null)
     {
         Assert.Equal("GetStoreCatalogTabs", Backend.Pending[^1]);
         while (Backend.Pending.Length > 1)
@@ -211,6 +250,7 @@ public sealed class StoreTests : ShellStage
         {
             offers_store = new { tabItems = offers ?? [] },
             chests_store = new { tabItems = chests ?? [] },
+            arena_store = new { tabItems = arena ?? [] },
         };
         Answer(JsonConvert.SerializeObject(new { resultCode = "OK", storeTabs }));
     }

@@ -99,21 +99,40 @@ public sealed class StoreFunctionTests : ServerTest
         Assert.Equal((5, 1, 125), ((int)pool["currentEnergy"]!, (int)pool["currentLoads"]!, Me.Balance("GM")));
     }
 
+    // The odds are read as the drop-chance view gets them, from the catalog's reply, for every chest that draws.
     [Fact]
-    public void Many_draws_match_the_shown_odds()
+    public void Many_draws_of_every_chest_match_the_shown_odds()
     {
-        const int Draws = 100_000;
-        var chest = Catalog.Items.Single(item => item.id == "silver_chest");
+        const int Draws = 40_000;
         var random = new Random(7);
-        var seen = Enumerable.Range(0, Draws).Select(_ => Catalog.Open(chest, 1, random).fragments!.Single())
-            .CountBy(drop => (drop.characterId, drop.amount)).ToDictionary();
+        var tabs = Me.Call("GetStoreCatalogTabs", new { storeIds = StoreIds.Tabs })["storeTabs"]!;
+        var shown = tabs.Children<JProperty>().SelectMany(tab => tab.Value["tabItems"]!)
+            .Where(item => item["dropTable"]!.HasValues)
+            .ToDictionary(item => (string)item["ItemId"]!, item => item["dropTable"]!.ToObject<ChestItem[]>()!);
+        Assert.True(shown.Count >= 8, $"Only {shown.Count} chests are on sale.");
 
-        Assert.All(Catalog.DropsOf(chest), drop =>
+        Assert.All(shown, chest =>
         {
-            double expected = Draws * (double)drop.dropChance;
-            double leeway = 4 * Math.Sqrt(expected);
-            Assert.InRange(seen[(drop.itemId, drop.amount)], expected - leeway, expected + leeway);
+            // Fixed contents are left out, so that each unit shows its one draw alone.
+            var drawsOnly = Catalog.Items.Single(item => item.id == chest.Key) with { contents = new() };
+            var seen = Enumerable.Range(0, Draws).Select(_ => DrawnOf(Catalog.Open(drawsOnly, 1, random)))
+                .CountBy(drop => drop).ToDictionary();
+
+            Assert.Equal(chest.Value.Length, chest.Value.DistinctBy(drop => (drop.itemId, drop.amount)).Count());
+            Assert.Empty(seen.Keys.Except(chest.Value.Select(drop => (drop.itemId, drop.amount))));
+            Assert.All(chest.Value, drop =>
+            {
+                double expected = Draws * (double)drop.dropChance;
+                double leeway = 4.5 * Math.Sqrt(expected) + 1;
+                int count = seen.GetValueOrDefault((drop.itemId, drop.amount));
+                Assert.InRange(count, expected - leeway, expected + leeway);
+            });
         });
+
+        static (string, int) DrawnOf(Reward reward) =>
+            reward.fragments is [var fragment] && reward.currencies.Count == 0
+                ? (fragment.characterId, fragment.amount)
+                : (reward.currencies.Single().currencyId, reward.currencies.Single().amount);
     }
 
     [Fact]
