@@ -1,4 +1,6 @@
+using Vrel.App;
 using Vrel.Backend;
+using Vrel.Characters;
 using Vrel.Combat;
 using Vrel.Engine;
 using Vrel.Ui;
@@ -80,6 +82,24 @@ public sealed class BattleReportTests : BattleStage
         RunUntil(() => Shows("Defeat"));
         Assert.DoesNotContain("completeLevel", Calls);
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.StartsWith("The clock ran out"));
+    }
+
+    [Fact]
+    public void FightersWhoseArtArrivesLateStillFight()
+    {
+        var art = Assets_ReferencesManager.Instance;
+        var cast = PlayFabData.GetPlayerParty()
+            .Concat(PlayFabData.EnemiesInCurrentLevel.Select(enemy => enemy.character));
+        foreach (var character in cast.OfType<Character_data>())
+        {
+            art.GetCharacterBattleTemplate(character.id).Release();
+        }
+
+        StartBattle();
+
+        var fighters = Battle.playerFormation.GetAllCharacters().Concat(Battle.enemyFormation.GetAllCharacters());
+        Assert.Equal(1 + PlayFabData.EnemiesInCurrentLevel.Length, fighters.Count());
+        Assert.All(fighters, fighter => Assert.True(fighter.Health.MaxHealth > 0, $"{fighter.stats.id} is not ready."));
     }
 
     private static bool Shows(string name) => Scenes.Active.Root.Find(name) is { IsActiveInScene: true };

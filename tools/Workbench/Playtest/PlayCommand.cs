@@ -81,6 +81,9 @@ internal static class PlayCommand
             Profile = words is [not "after", ..] ? words[0] : options.Profile,
             Player = words.Contains("veteran") ? PlayerKind.Veteran
                 : words is [not "after", ..] ? PlayerKind.Rookie
+
+                // The same device remembers for itself whether the opening battle has been seen.
+                : options.Player == PlayerKind.First ? PlayerKind.First
                 : PlayerKind.New,
         };
 
