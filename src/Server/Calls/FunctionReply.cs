@@ -15,7 +15,12 @@ internal sealed record FunctionReply(
             RefusalForm.ResultCode => new(name, new { resultCode = refusal.Code, message = refusal.Message }),
             RefusalForm.ErrorText => new(name, new { Error = refusal.Message }),
             RefusalForm.ErrorCode => new(name, new { errorCode = refusal.Code }),
-            RefusalForm.LevelUpResult => new(name, new { result = LevelUpCode(refusal), message = refusal.Message }),
+            RefusalForm.LevelUpResult => new(name, new
+            {
+                result = LevelUpCode(refusal),
+                message = refusal.Message,
+                missionsProgressUpdate = new Dictionary<string, object>(),
+            }),
             RefusalForm.AwaitedResultCode => new(name, new { ResultCode = refusal.Code }),
             _ => Failed(name, refusal),
         };

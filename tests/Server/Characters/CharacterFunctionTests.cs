@@ -41,6 +41,9 @@ public class CharacterFunctionTests : ServerTest
 
         Assert.Equal("result:NOT_ENOUGH_CURRENCIES", Me.Refused("levelUpCharacters", Batch(1, cap - 2)));
         Assert.Equal("result:CHARACTER_AT_MAX_LEVEL", Me.Refused("levelUpCharacters", Batch(1, cap - 1)));
+        var refusal = Me.Send(
+            "ExecuteCloudScript", new { FunctionName = "levelUpCharacters", FunctionParameter = Batch(1, cap - 1) });
+        Assert.Empty(refusal["data"]!["FunctionResult"]!["missionsProgressUpdate"]!);
         var reply = Me.Call("levelUpCharacters", Batch(1, 2));
 
         Assert.Equal(4, Me.Stored.Heroes[Bramble].Level);
