@@ -8,6 +8,8 @@ namespace Vrel.Workbench;
 /// <summary>Everything in data/art.json, and the icons of elements and classes.</summary>
 internal static class ArtCheck
 {
+    private const int Regions = 6;
+
     private static readonly string[] RegionArt =
     [
         "backgrounds/{0}-back", "backgrounds/{0}-middle", "backgrounds/{0}-front", "backgrounds/{0}-foreground",
@@ -25,6 +27,7 @@ internal static class ArtCheck
             file[code].Require(tables.Currencies.ContainsKey(code), "The currency has no icon.");
         }
 
+        file.Require(tables.Regions.Length == Regions, $"There are {Regions} regions.");
         foreach (var region in tables.Regions)
         {
             file[region].RequireSprites(RegionArt.Select(address => string.Format(address, region)));

@@ -1,3 +1,6 @@
+using Newtonsoft.Json.Linq;
+using Vrel.App;
+using Vrel.Backend;
 using Vrel.Characters;
 using Vrel.Model;
 
@@ -32,6 +35,11 @@ internal static class CastCheck
             subject.RequireText("Traits", trait.itemId);
             subject.RequireSprites($"icons/trait-{trait.name}");
         }
+
+        // The guide speaks in the tutorials and the story, and so is in the crew before either begins.
+        var recruited = GameData.Read<JObject>("new-player.json")["recruited"]?.Values<string>() ?? [];
+        survey.About("data/new-player.json")
+            .Require(recruited.Contains(PlayerData.DefaultAvatar), $"'{PlayerData.DefaultAvatar}' is not recruited.");
 
         var enemies = survey.Cast.Count - survey.Heroes.Count;
         survey.About("data/enemies").Require(enemies >= FewestEnemies, $"Only {enemies} enemies can be read.");

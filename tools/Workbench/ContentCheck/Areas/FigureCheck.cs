@@ -57,6 +57,11 @@ internal static class FigureCheck
     private static void CheckSwing(Subject entry, SwingStyle swing, Skill skill)
     {
         entry.Require(swing.Skill == skill.id, $"'{swing.Skill}' stands in the place of '{skill.id}'.");
+
+        // Without either, the blow lands with nothing to show where it came from.
+        entry.Require(
+            swing is not { Missile: null, Target: null } || skill.skillLevels.All(tier => tier.damageEffects is []),
+            $"'{skill.id}' strikes, and so needs a missile or an effect on its targets.");
         entry.RequireSound($"effects/{swing.Sound}");
         entry.RequireSprites(swing.Missile is null ? null : $"missiles/{swing.Missile}");
         foreach (var effect in new[] { swing.Self, swing.Target, swing.Ally }.OfType<string>())

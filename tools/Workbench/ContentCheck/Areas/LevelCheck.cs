@@ -14,6 +14,7 @@ internal static class LevelCheck
     private const int StoryChapters = 10;
     private const int StoryLevels = 15;
     private const int BossEvery = 5;
+    private const int FewestBosses = 4;
 
     private static readonly JsonSerializer Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
@@ -27,6 +28,15 @@ internal static class LevelCheck
             file.RequireKnown("region", chapter.battleBackgroundName, regions);
             CheckLevel(survey, file[level.id], level);
         }
+
+        // A boss of its own fights only as one, unlike a common enemy who leads a level now and then.
+        var fights = book.Collections.SelectMany(collection => collection.Stages)
+            .SelectMany(stage => stage.Level.enemies)
+            .ToLookup(enemy => enemy.id, enemy => enemy.isBoss);
+        var bosses = survey.Cast.Except(survey.Heroes).Select(enemy => enemy.Data.id)
+            .Count(id => fights.Contains(id) && fights[id].All(isBoss => isBoss));
+        survey.About("data/enemies")
+            .Require(bosses >= FewestBosses, $"Only {bosses} enemies fight as bosses alone, of {FewestBosses}.");
 
         var maps = GameData.Read<ChapterMapsInstaller.ChapterMap[]>("maps.json");
         var chapters = book.Story.Stages.Select(stage => stage.Chapter).DistinctBy(chapter => chapter.id).ToList();
