@@ -59,6 +59,25 @@ public sealed class LeagueScreenTests : AppStage
     }
 
     [Fact]
+    public void The_last_pick_leaves_for_the_defence_with_the_picks_though_the_reload_fails()
+    {
+        PlayFabData.playerDraftRoster = [];
+        var draft = OpenDraft(
+            "{pendingPicks: ['char_pip', 'char_zero'], confirmedPicks: ['char_abdul', 'char_lumen', 'a', 'b']}");
+        Calls.Clear();
+        StageResult("SelectDraftPick", "{confirmedPicks: ['char_abdul', 'char_lumen', 'a', 'b', 'char_pip']}");
+        StageResult("RegisterPlayerInDraft", "{}");
+        StageResult("GetDraftData", null);
+
+        draft.Node.Find("Choice")!.Require<Button>().Clicked.Invoke();
+        RunUntil(() => !IsHome);
+
+        Assert.Equal(["SelectDraftPick", "RegisterPlayerInDraft", "GetDraftData", "getPlayerParties"], Calls[..4]);
+        Assert.Equal(["char_abdul", "char_lumen", "a", "b", "char_pip"], PlayFabData.playerDraftRoster);
+        Assert.Equal(CollectionIds.DraftDefense, PlayFabData.CurrentChaptersCollectionId);
+    }
+
+    [Fact]
     public void Too_few_heroes_get_a_notice_and_a_destroyed_screen_hears_no_refresh()
     {
         var draft = OpenDraft(picks: "null", rosterMinSize: 3);
