@@ -124,6 +124,22 @@ public sealed class WeeklyLeagueTests : ServerTest
         Assert.Equal("resultCode:INVALID_PARTY", Me.Refused("startLevel", outsider));
     }
 
+    [Fact]
+    public void A_defence_set_before_joining_the_draft_stays_for_that_week()
+    {
+        Server.Backend.MakeVeteran(Me.Id);
+        var registration = PickAll();
+        string last = (string)Me.Call("GetDraftData").SelectToken("playerPicksData.confirmedPicks[5]")!;
+        Me.Call("startLevel", Me.Battle(CollectionIds.DraftDefense, last));
+
+        Me.Call("RegisterPlayerInDraft", registration);
+        Assert.Equal(last, (string)Assert.Single(Me.PartyOf(Me.Id, CollectionIds.DraftDefense))["character"]!["id"]!);
+
+        Server.Wait(days: 7);
+        Me.Call("RegisterPlayerInDraft", PickAll());
+        Assert.Equal(5, Me.PartyOf(Me.Id, CollectionIds.DraftDefense).Count());
+    }
+
     private JToken LastBattle() => Me.Call("GetTournamentData")["tournamentBattle"]!;
 
     private int TournamentVersion() =>

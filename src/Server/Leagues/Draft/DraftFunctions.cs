@@ -64,9 +64,11 @@ internal static class DraftFunctions
         var stage = CampaignRun.Of(player, GameModes.Draft, CollectionIds.DraftDefense).Level;
         PartyRules.Check(player, party, stage, picks.Confirmed.Contains);
 
-        // Last week's attackers need not be among the new picks.
+        // Last week's attackers need not be among the new picks. A defence set while the registration was failing
+        // is the player's choice, and stays.
         var parties = player.State<Parties>();
-        parties[CollectionIds.DraftDefense] = party;
+        if (!picks.HasDefense)
+            parties[CollectionIds.DraftDefense] = party;
         parties[CollectionIds.DraftAttack] = party;
         Draft.Register(call);
         return new();

@@ -21,6 +21,12 @@ internal sealed class DraftLeague()
 
     public override bool MayField(Call call, string heroId) => DraftPicks.Of(call.Player).Confirmed.Contains(heroId);
 
+    public override void OnDefenseSaved(Call call)
+    {
+        DraftPicks.Of(call.Player).HasDefense = true;
+        base.OnDefenseSaved(call);
+    }
+
     // Only computer players have no saved defence here. With all heroes equal, numbers are what sets them apart.
     protected override int StandInCount(Player player) => Math.Min(
         Parties.MaxMembers,

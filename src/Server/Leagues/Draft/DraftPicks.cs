@@ -10,6 +10,9 @@ internal sealed class DraftPicks
 
     public List<string> Confirmed { get; set; } = [];
 
+    /// <summary>Whether the player has set a defence of this week's picks.</summary>
+    public bool HasDefense { get; set; }
+
     /// <summary>This week's picks. Those of an earlier week are dropped.</summary>
     public static DraftPicks Of(Player player)
     {
@@ -20,6 +23,7 @@ internal sealed class DraftPicks
             picks.Week = week;
             picks.Pending = null;
             picks.Confirmed = [];
+            picks.HasDefense = false;
         }
 
         return picks;
