@@ -100,6 +100,18 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_tab_opened_before_the_catalog_arrives_is_the_one_its_cards_buy_from()
+    {
+        Open(StoreIds.Offers);
+        Load(offers: [Item("deal")]);
+
+        Card.purchaseButton.Clicked.Invoke();
+        Answer(Ok);
+
+        Assert.Equal(StoreIds.Offers, (string?)Backend.NextRequest["FunctionParameter"]!["storeId"]);
+    }
+
+    [Fact]
     public void A_bought_out_offer_has_no_icon_and_no_popup()
     {
         PlayFabData.player.playerLevel = Vrel.Tutorial.UnlockLevels.OfferPopups;
