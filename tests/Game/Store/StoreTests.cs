@@ -222,6 +222,27 @@ public sealed class StoreTests : ShellStage
         Assert.Equal((150, 5), (PlayFabData.currencies.Gems, PlayFabData.GetEnergyData("arena").currentEnergy));
     }
 
+    [Theory]
+    [InlineData(5, 1, 80, "unpressable")]
+    [InlineData(5, 1, 100, "pressable")]
+    [InlineData(30, 1, 1000, "hidden")]
+    [InlineData(5, 3, 1000, "hidden")]
+    public void An_energy_load_is_sold_while_the_pool_has_room_and_loads_are_left_and_the_gems_cover_its_price(
+        int energy, int loadsBought, int gems, string refill)
+    {
+        PlayFabData.currencies.SyncCurrency("GM", gems);
+        PlayFabData.levelEnergy["arena"] =
+            new() { currentEnergy = energy, maxEnergy = 30, currentLoads = loadsBought, maxLoads = 3, loadPrice = 50 };
+
+        Bar.ShowPurchaseEnergyLoadPopup("arena");
+        Run(0.1f);
+
+        var button = Scenes.FindAll<Button>().SingleOrDefault(button => button.Node.Find<Label>()?.Text == "Refill");
+        Assert.Equal(refill, button switch { null => "hidden", { Interactable: true } => "pressable", _ => "unpressable" });
+        Assert.True(Shows($": {3 - loadsBought}"));
+        Assert.Equal(refill != "hidden", Shows($"{50 * (loadsBought + 1)}"));
+    }
+
     [Fact]
     public void A_hero_is_looked_for_in_offers_then_league_stores_then_chests()
     {
