@@ -190,6 +190,26 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_sold_out_card_leaves_its_tab_s_badge_and_a_restocked_item_is_counted_once()
+    {
+        PlayFabData.currencies.SyncCurrency("BT", 30);
+        object Tickets(int bought) => Item("swap", new()
+        {
+            alternativePrice = new(CurrencyCodes.BattleTickets, 10), maxPurchases = 1, currentPurchaseCount = bought,
+        });
+        Load(chests: [Tickets(bought: 1)]);
+        Open(StoreIds.Chests);
+        var badge = Root.Find(StoreIds.Chests)!.Find<InGameNotification_Stacked>()!;
+        Assert.Equal(0, badge.count);
+
+        store.Initialize();
+        Load(chests: [Tickets(bought: 0)]);
+
+        Assert.Equal(3, badge.count);
+        Assert.Single(badge.notifications);
+    }
+
+    [Fact]
     public void A_hero_card_made_in_an_open_tab_waits_for_its_item_before_it_shows_the_hero()
     {
         PlayFabData.characterRankUpgradeData = [new() { minRank = 1, maxRank = 2, fragmentsNeeded = [10, 20] }];
