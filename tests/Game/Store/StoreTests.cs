@@ -195,7 +195,9 @@ public sealed class StoreTests : ShellStage
         PlayFabData.currencies.SyncCurrency("BT", 30);
         object Tickets(int bought) => Item("swap", new()
         {
-            alternativePrice = new(CurrencyCodes.BattleTickets, 10), maxPurchases = 1, currentPurchaseCount = bought,
+            alternativePrice = new(CurrencyCodes.BattleTickets, 10),
+            maxPurchases = 1,
+            currentPurchaseCount = bought,
         });
         Load(chests: [Tickets(bought: 1)]);
         Open(StoreIds.Chests);
