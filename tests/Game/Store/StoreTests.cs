@@ -244,6 +244,31 @@ public sealed class StoreTests : ShellStage
         Assert.Equal((150, 5), (PlayFabData.currencies.Gems, PlayFabData.GetEnergyData("arena").currentEnergy));
     }
 
+    [Fact]
+    public void A_tapped_chest_shows_its_prizes_once_and_the_player_may_go_on_half_a_second_later()
+    {
+        var stage = store.storeGachaView;
+        stage.ShowPanel(
+            Assets.Sprite("chests/gold"), [ChestItem.Currency("GC", 500), ChestItem.Currency("XP", 90)], clear: true);
+        Run(0.1f);
+        var chest = Scenes.Find<GachaChestController>()!;
+        chest.OpenChest();
+        Run(0.5f);
+        chest.OpenChest();
+
+        var waited = 0f;
+        for (; Prizes() == 0 && waited < 10; waited += 0.05f)
+            Run(0.05f);
+        Run(0.4f);
+        Assert.False(stage.tapToContinueButton.Interactable);
+        Run(0.15f);
+        Assert.True(stage.tapToContinueButton.Interactable);
+        Run(3);
+        Assert.Equal(2, Prizes());
+
+        int Prizes() => stage.Node.FindAll<UI_Reward_Item>().Count;
+    }
+
     [Theory]
     [InlineData(5, 1, 80, "unpressable")]
     [InlineData(5, 1, 100, "pressable")]
