@@ -100,6 +100,18 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_tab_opened_before_the_catalog_arrives_is_the_one_its_cards_buy_from()
+    {
+        Open(StoreIds.Offers);
+        Load(offers: [Item("deal")]);
+
+        Card.purchaseButton.Clicked.Invoke();
+        Answer(Ok);
+
+        Assert.Equal(StoreIds.Offers, (string?)Backend.NextRequest["FunctionParameter"]!["storeId"]);
+    }
+
+    [Fact]
     public void A_bought_out_offer_has_no_icon_and_no_popup()
     {
         PlayFabData.player.playerLevel = Vrel.Tutorial.UnlockLevels.OfferPopups;
@@ -178,6 +190,28 @@ public sealed class StoreTests : ShellStage
     }
 
     [Fact]
+    public void A_sold_out_card_leaves_its_tab_s_badge_and_a_restocked_item_is_counted_once()
+    {
+        PlayFabData.currencies.SyncCurrency("BT", 30);
+        object Tickets(int bought) => Item("swap", new()
+        {
+            alternativePrice = new(CurrencyCodes.BattleTickets, 10),
+            maxPurchases = 1,
+            currentPurchaseCount = bought,
+        });
+        Load(chests: [Tickets(bought: 1)]);
+        Open(StoreIds.Chests);
+        var badge = Root.Find(StoreIds.Chests)!.Find<InGameNotification_Stacked>()!;
+        Assert.Equal(0, badge.count);
+
+        store.Initialize();
+        Load(chests: [Tickets(bought: 0)]);
+
+        Assert.Equal(3, badge.count);
+        Assert.Single(badge.notifications);
+    }
+
+    [Fact]
     public void A_hero_card_made_in_an_open_tab_waits_for_its_item_before_it_shows_the_hero()
     {
         PlayFabData.characterRankUpgradeData = [new() { minRank = 1, maxRank = 2, fragmentsNeeded = [10, 20] }];
@@ -208,6 +242,52 @@ public sealed class StoreTests : ShellStage
         Answer("{arena: {currentEnergy: 5, maxEnergy: 5, currentLoads: 2, maxLoads: 3, loadPrice: 50}}");
 
         Assert.Equal((150, 5), (PlayFabData.currencies.Gems, PlayFabData.GetEnergyData("arena").currentEnergy));
+    }
+
+    [Fact]
+    public void A_tapped_chest_shows_its_prizes_once_and_the_player_may_go_on_half_a_second_later()
+    {
+        var stage = store.storeGachaView;
+        stage.ShowPanel(
+            Assets.Sprite("chests/gold"), [ChestItem.Currency("GC", 500), ChestItem.Currency("XP", 90)], clear: true);
+        Run(0.1f);
+        var chest = Scenes.Find<GachaChestController>()!;
+        chest.OpenChest();
+        Run(0.5f);
+        chest.OpenChest();
+
+        var waited = 0f;
+        for (; Prizes() == 0 && waited < 10; waited += 0.05f)
+            Run(0.05f);
+        Run(0.4f);
+        Assert.False(stage.tapToContinueButton.Interactable);
+        Run(0.15f);
+        Assert.True(stage.tapToContinueButton.Interactable);
+        Run(3);
+        Assert.Equal(2, Prizes());
+
+        int Prizes() => stage.Node.FindAll<UI_Reward_Item>().Count;
+    }
+
+    [Theory]
+    [InlineData(5, 1, 80, "unpressable")]
+    [InlineData(5, 1, 100, "pressable")]
+    [InlineData(30, 1, 1000, "hidden")]
+    [InlineData(5, 3, 1000, "hidden")]
+    public void An_energy_load_is_sold_while_the_pool_has_room_and_loads_are_left_and_the_gems_cover_its_price(
+        int energy, int loadsBought, int gems, string refill)
+    {
+        PlayFabData.currencies.SyncCurrency("GM", gems);
+        PlayFabData.levelEnergy["arena"] =
+            new() { currentEnergy = energy, maxEnergy = 30, currentLoads = loadsBought, maxLoads = 3, loadPrice = 50 };
+
+        Bar.ShowPurchaseEnergyLoadPopup("arena");
+        Run(0.1f);
+
+        var button = Scenes.FindAll<Button>().SingleOrDefault(button => button.Node.Find<Label>()?.Text == "Refill");
+        Assert.Equal(refill, button switch { null => "hidden", { Interactable: true } => "pressable", _ => "unpressable" });
+        Assert.True(Shows($": {3 - loadsBought}"));
+        Assert.Equal(refill != "hidden", Shows($"{50 * (loadsBought + 1)}"));
     }
 
     [Fact]

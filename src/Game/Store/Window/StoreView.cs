@@ -68,6 +68,12 @@ public sealed partial class StoreView : UI_View
         if (StoreController.storeInitialized)
         {
             FillTabs();
+
+            // A window opened before its catalog arrived could not yet tell the controller which tab it shows.
+            if (storeCanvas.Active && StoreController.storeTabs.ContainsKey(activeTabId))
+            {
+                storeController.SelectStoreTab(activeTabId);
+            }
         }
     }
 
