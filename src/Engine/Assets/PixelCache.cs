@@ -8,8 +8,8 @@ namespace Vrel.Engine;
 /// </summary>
 internal sealed class PixelCache
 {
-    // Room for home, the map and a battle together, so that going between them decodes nothing. Each of them draws
-    // some seven windowfuls of pixels.
+    // Home, the map and a battle each draw some seven windowfuls of pixels, and share some of them, so this keeps
+    // what going between them needs, bar some frames of a battle's effects, which are read again when played.
     private const int WindowfulsKept = 16;
 
     // Sprites are read at eighths of their baked size, which leaves them a little room to grow in a tween.
