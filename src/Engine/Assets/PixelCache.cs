@@ -2,36 +2,81 @@ using SkiaSharp;
 
 namespace Vrel.Engine;
 
-/// <summary>Keeps the pixels of the sprites drawn most recently. A full-screen picture alone is 8 MB.</summary>
+/// <summary>
+/// Keeps the pixels of the sprites drawn most recently, each read only as finely as the window shows it. Art is baked
+/// for a large window, so in a small one a figure needs a quarter of its pixels.
+/// </summary>
 internal sealed class PixelCache
 {
-    // Room for home, the map and a battle together, so that going between them decodes nothing.
-    private const long Budget = 160 << 20;
+    // Home, the map and a battle each draw some seven windowfuls of pixels, and share some of them, so this keeps
+    // what going between them needs, bar some frames of a battle's effects, which are read again when played.
+    private const int WindowfulsKept = 16;
+
+    // Sprites are read at eighths of their baked size, which leaves them a little room to grow in a tween.
+    private const float Steps = 8;
+
+    // What is drawn smaller still is drawn from the smaller copies that a texture keeps.
+    private const float LeastShare = 1 / 4f;
 
     private readonly Dictionary<Sprite, Entry> entries = [];
+    private readonly Dictionary<Sprite, float> shownLarger = [];
     private long bytes;
     private long pass;
 
     /// <summary>With a graphics card the pixels are kept there alone, not in main memory as well.</summary>
     public GRContext? Context { get; set; }
 
-    public SKImage? Of(Sprite sprite)
+    /// <summary>The surface drawn on, which sets how finely a new sprite is read, and how many are kept.</summary>
+    public Viewport Surface { get; set; } = new(Stage.Width, Stage.Height);
+
+    // Four bytes a pixel, and a third more for the smaller copies.
+    private long Budget => WindowfulsKept * 16L * Surface.Width * Surface.Height / 3;
+
+    /// <param name="sprite">The sprite.</param>
+    /// <param name="shownAt">Pixels of the window to a unit of the sprite's size, where it is drawn now.</param>
+    public Pixels? Of(Sprite sprite, float shownAt)
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entry = Add(sprite, Decode(sprite));
+            entry = Add(sprite, Decode(sprite, shownAt));
+        }
+        else if (entry.Pixels is { IsReduced: true } pixels && shownAt > pixels.Density * 1.01f)
+        {
+            // Drawn larger than it was read for, beyond rounding: it is read again, more finely, for the next frame.
+            shownLarger[sprite] = MathF.Max(shownLarger.GetValueOrDefault(sprite), shownAt);
         }
 
         entry.LastUsed = pass;
-        return entry.Image;
+        return entry.Pixels;
     }
 
-    /// <summary>Decodes a new screen's pictures side by side, instead of one by one as they are drawn.</summary>
+    /// <summary>
+    /// Decodes a new screen's pictures side by side, instead of one by one as they are drawn, and those that were
+    /// last drawn larger than they were read for.
+    /// </summary>
     public void Load(HashSet<Sprite> sprites)
     {
-        foreach (var (sprite, image) in sprites.AsParallel().Select(sprite => (sprite, Decode(sprite))).ToArray())
+        if (sprites.Count == 0 && shownLarger.Count == 0)
         {
-            Add(sprite, image);
+            return;
+        }
+
+        var due = sprites.Select(sprite => (Sprite: sprite, ShownAt: Surface.Scale)).Concat(shownLarger.Select(pair =>
+            (Sprite: pair.Key, ShownAt: pair.Value))).ToArray();
+        shownLarger.Clear();
+
+        // One effect's next frame is the usual case, and not worth the threads.
+        var decoded = due.Length == 1
+            ? [(due[0].Sprite, Decode(due[0].Sprite, due[0].ShownAt))]
+            : due.AsParallel().Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt))).ToArray();
+        foreach (var (sprite, pixels) in decoded)
+        {
+            if (entries.Remove(sprite, out var replaced))
+            {
+                Drop(replaced);
+            }
+
+            Add(sprite, pixels);
         }
     }
 
@@ -44,33 +89,40 @@ internal sealed class PixelCache
             && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry)
             && entry.LastUsed < pass)
         {
-            bytes -= entry.Bytes;
-            entry.Image?.Dispose();
+            Drop(entry);
             entries.Remove(sprite);
         }
 
         pass++;
     }
 
-    private Entry Add(Sprite sprite, SKImage? image)
+    private Entry Add(Sprite sprite, Pixels? pixels)
     {
-        if (image is null && sprite.File is not null)
+        if (pixels is null && sprite.File is not null)
         {
             Log.Error($"Could not read the picture {sprite.File}.");
         }
 
-        if (Context is not null && image?.ToTextureImage(Context, mipmapped: true) is { } texture)
+        var mipmapped = false;
+        if (Context is not null && pixels?.Image.ToTextureImage(Context, mipmapped: true) is { } texture)
         {
-            image.Dispose();
-            image = texture;
+            pixels.Image.Dispose();
+            (pixels, mipmapped) = (pixels with { Image = texture }, true);
         }
 
-        var entry = entries[sprite] = new Entry(image) { LastUsed = pass };
+        var entry = entries[sprite] = new Entry(pixels, mipmapped) { LastUsed = pass };
         bytes += entry.Bytes;
         return entry;
     }
 
-    private static SKImage? Decode(Sprite sprite)
+    private void Drop(Entry entry)
+    {
+        bytes -= entry.Bytes;
+        entry.Pixels?.Image.Dispose();
+    }
+
+    /// <summary>Reads a sprite as coarsely as it can be while it still has a pixel for each of the window's.</summary>
+    private static Pixels? Decode(Sprite sprite, float shownAt)
     {
         using var codec = sprite.File is null ? null : SKCodec.Create(sprite.File);
         if (codec is null)
@@ -78,18 +130,28 @@ internal sealed class PixelCache
             return null;
         }
 
+        var share = Math.Clamp(MathF.Ceiling(shownAt / sprite.Entry.Density * Steps) / Steps, LeastShare, 1);
         var alpha = sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithAlphaType(alpha).WithColorSpace(null));
+        var baked = codec.Info.Size;
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(baked.Width * share)), Math.Max(1, (int)MathF.Round(baked.Height * share)));
+        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithSize(size).WithAlphaType(alpha).WithColorSpace(null));
         bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        return bitmap is null ? null : new(
+            SKImage.FromBitmap(bitmap),
+            new((float)size.Width / baked.Width, (float)size.Height / baked.Height),
+            sprite.Entry.Density * share);
     }
 
-    private sealed class Entry(SKImage? image)
+    private sealed class Entry(Pixels? pixels, bool mipmapped)
     {
-        public SKImage? Image => image;
+        public Pixels? Pixels => pixels;
 
-        public long Bytes { get; } = image is null ? 0 : 4L * image.Width * image.Height;
+        // The smaller copies that a texture keeps, for drawing it small, add a third.
+        public long Bytes { get; } =
+            pixels is null ? 0 : 4L * pixels.Image.Width * pixels.Image.Height * (mipmapped ? 4 : 3) / 3;
 
         public long LastUsed { get; set; }
     }
 }
+

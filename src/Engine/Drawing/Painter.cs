@@ -17,6 +17,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Pixels of the surface to a unit of the space being drawn in.</summary>
+    private float MatrixScale => new Vector2(matrix.M11, matrix.M12).Length();
+
     public PixelCache Pixels { get; } = new();
 
     /// <summary>The alpha that the node inherits.</summary>
@@ -46,34 +49,37 @@ internal sealed class Painter
 
     public void Draw(Sprite sprite, SKRect area, Shading shading)
     {
-        if (Prepare(sprite, shading) is not { } image)
+        var entry = sprite.Entry;
+        var unit = new Vector2(area.Width, area.Height) / sprite.Size;
+        if (Prepare(sprite, shading, unit.X * MatrixScale) is not { } pixels)
         {
             return;
         }
 
-        var entry = sprite.Entry;
-        var pixel = new Vector2(area.Width, area.Height) / (sprite.Size * entry.Density);
-        var sampling = pixel.X * new Vector2(matrix.M11, matrix.M12).Length() < 0.5f ? Shrinking : Plain;
+        // Pixels of the window to a pixel as read.
+        var sampling = unit.X * MatrixScale / pixels.Density < 0.5f ? Shrinking : Plain;
+        var baked = unit / entry.Density;
         foreach (var box in entry.Patches)
         {
-            var from = new SKRect(box[0], box[1], box[2], box[3]);
-            var to = new SKRect(from.Left * pixel.X, from.Top * pixel.Y, from.Right * pixel.X, from.Bottom * pixel.Y);
-            from.Offset(-entry.Corner[0], -entry.Corner[1]);
+            var from = new SKRect(
+                (box[0] - entry.Corner[0]) * pixels.Share.X, (box[1] - entry.Corner[1]) * pixels.Share.Y,
+                (box[2] - entry.Corner[0]) * pixels.Share.X, (box[3] - entry.Corner[1]) * pixels.Share.Y);
+            var to = new SKRect(box[0] * baked.X, box[1] * baked.Y, box[2] * baked.X, box[3] * baked.Y);
             to.Offset(area.Location);
-            Canvas.DrawImage(image, from, to, sampling, picture);
+            Canvas.DrawImage(pixels.Image, from, to, sampling, picture);
         }
     }
 
     /// <summary>Stretches the middle and keeps the borders, shrinking those only where they would not fit.</summary>
     public void DrawSliced(Sprite sprite, Edges slice, float borderScale, SKRect area, Shading shading)
     {
-        if (Prepare(sprite, shading) is not { } image)
+        var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Total.X, area.Height / slice.Total.Y));
+        if (Prepare(sprite, shading, scale * MatrixScale) is not { } pixels)
         {
             return;
         }
 
-        var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Total.X, area.Height / slice.Total.Y));
-        var density = sprite.Entry.Density;
+        var (image, density) = (pixels.Image, pixels.Density);
         ReadOnlySpan<float> fromX = [0, slice.Left * density, image.Width - slice.Right * density, image.Width];
         ReadOnlySpan<float> fromY = [0, slice.Top * density, image.Height - slice.Bottom * density, image.Height];
         ReadOnlySpan<float> toX =
@@ -90,12 +96,13 @@ internal sealed class Painter
         }
     }
 
-    private SKImage? Prepare(Sprite sprite, Shading shading)
+    /// <param name="shownAt">Pixels of the window to a unit of the sprite's size.</param>
+    private Pixels? Prepare(Sprite sprite, Shading shading, float shownAt)
     {
         picture.Color = Color.White.ToSkia(shading.Tint.A * Alpha);
         picture.ColorFilter = FilterFor(shading);
         picture.BlendMode = shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return Pixels.Of(sprite);
+        return Pixels.Of(sprite, shownAt);
     }
 
     private SKColorFilter? FilterFor(Shading shading)

@@ -38,6 +38,7 @@ public sealed class Renderer
     {
         var items = list.Refresh().WithoutHidden().Items;
         painter.Pixels.Context = context;
+        painter.Pixels.Surface = viewport;
         LoadPixels(items);
         canvas.Clear(SKColors.Black);
         painter.Canvas = canvas;
@@ -96,10 +97,7 @@ public sealed class Renderer
             }
         }
 
-        if (missing.Count > 0)
-        {
-            painter.Pixels.Load(missing);
-            missing.Clear();
-        }
+        painter.Pixels.Load(missing);
+        missing.Clear();
     }
 }
