@@ -31,6 +31,15 @@ public sealed partial class GameMissionView
         btnPurchaseBattlePass.Interactable = balance >= offer.cost;
     }
 
+    // Tickets spent in the store over the ladder must not leave the pass looking affordable.
+    private void RefreshBattlePassPanel()
+    {
+        if (gameMission is not null)
+        {
+            SetBattlePassPanel();
+        }
+    }
+
     public void ShowBattlePassPurchaseConfirmationPopup() => confirmationPopup.Show();
 
     public void PurchaseBattlePass() => Purchase(gameMission.battlePassId).Forget();

@@ -130,6 +130,7 @@ public sealed partial class GameMissionView : UI_SimpleView
         base.OnEnable();
         GameMissionLevelButton.OnGameMissionLevelButtonAction += HandleGameMissionLevelButtonPressed;
         MissionsProgressionManager.OnMissionClaim += RefreshView;
+        CurrenciesData.OnValuesUpdated += RefreshBattlePassPanel;
         confirmationPopup.OnBattlePassConfirmationAction += PurchaseBattlePass;
     }
 
@@ -138,6 +139,7 @@ public sealed partial class GameMissionView : UI_SimpleView
         base.OnDisable();
         GameMissionLevelButton.OnGameMissionLevelButtonAction -= HandleGameMissionLevelButtonPressed;
         MissionsProgressionManager.OnMissionClaim -= RefreshView;
+        CurrenciesData.OnValuesUpdated -= RefreshBattlePassPanel;
         confirmationPopup.OnBattlePassConfirmationAction -= PurchaseBattlePass;
     }
 
