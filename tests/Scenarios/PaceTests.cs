@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
 
@@ -8,13 +6,7 @@ public sealed class PaceTests
     [Fact]
     public async Task The_first_two_days_have_no_wall_and_are_no_walkover()
     {
-        var start = PlayCommand.Workbench(["pace", "--days", "2"]);
-        start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var output = string.Concat(
-            await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync()));
-        await process.WaitForExitAsync();
-        Assert.True(process.ExitCode == 0, output);
+        var output = await WorkbenchProcess.Pass("pace", "--days", "2");
 
         int Figure(string name) =>
             int.Parse(output.Split('\n').Select(row => row.Split(' ', ',')).Single(row => row[0] == name)[1]);

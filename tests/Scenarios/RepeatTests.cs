@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
 
@@ -27,14 +25,8 @@ public sealed class RepeatTests
         {
             var script = Path.Combine(folder, "run.play");
             await File.WriteAllTextAsync(script, Script);
-            var start = PlayCommand.Workbench(["play", script, "--seed", $"{seed}", "--shots", folder]);
-            start.RedirectStandardError = start.RedirectStandardOutput = true;
-            using var process = Process.Start(start)!;
-            var output = await Task.WhenAll(
-                process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-            await process.WaitForExitAsync();
-            Assert.True(process.ExitCode == 0, string.Concat(output));
-            return (string.Concat(output), await File.ReadAllBytesAsync(Path.Combine(folder, "end.png")));
+            var output = await WorkbenchProcess.Pass("play", script, "--seed", $"{seed}", "--shots", folder);
+            return (output, await File.ReadAllBytesAsync(Path.Combine(folder, "end.png")));
         }
         finally
         {

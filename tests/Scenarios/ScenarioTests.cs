@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
 
@@ -14,16 +12,8 @@ public abstract class ScenarioTests
     public static TheoryData<string> Hand(int hand) =>
         new(Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Hands == hand).Select(Path.GetFileName)!);
 
-    protected static async Task Play(string script)
-    {
-        var start = PlayCommand.Workbench(["play", Path.Combine(Folder, script), "--no-shots"]);
-        start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(
-            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-        await process.WaitForExitAsync();
-        Assert.True(process.ExitCode == 0, string.Concat(output));
-    }
+    protected static Task Play(string script) =>
+        WorkbenchProcess.Pass("play", Path.Combine(Folder, script), "--no-shots");
 
     public sealed class Hand0 : ScenarioTests
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
 
@@ -16,14 +14,5 @@ public sealed class TrialTests
     public Task A_failed_call_on_the_main_road_is_shown_and_leaves_a_way_on() =>
         Run("outage", "--every", Full ? "1" : "7");
 
-    private static async Task Run(params string[] arguments)
-    {
-        var start = PlayCommand.Workbench(arguments);
-        start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(
-            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-        await process.WaitForExitAsync();
-        Assert.True(process.ExitCode == 0, string.Concat(output));
-    }
+    private static Task Run(params string[] arguments) => WorkbenchProcess.Pass(arguments);
 }

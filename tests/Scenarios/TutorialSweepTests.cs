@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
 
@@ -43,14 +41,8 @@ public sealed class TutorialSweepTests
 
     private static async Task<(bool Passed, string Output)> Play(string script)
     {
-        var start = PlayCommand.Workbench(["play", "-", "--player", "new", "--no-shots"]);
-        start.RedirectStandardInput = start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        await process.StandardInput.WriteAsync(script.Replace("; ", "\n"));
-        process.StandardInput.Close();
-        var output = await Task.WhenAll(
-            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-        await process.WaitForExitAsync();
-        return (process.ExitCode == 0, string.Concat(output));
+        var (exitCode, output) = await WorkbenchProcess.Run(
+            ["play", "-", "--player", "new", "--no-shots"], input: script.Replace("; ", "\n"));
+        return (exitCode == 0, output);
     }
 }

@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using Vrel.Tests.Framework;
 using Vrel.Tests.Server;
-using Vrel.Workbench;
 
 namespace Vrel.Tests.Tools;
 
@@ -90,16 +88,8 @@ public sealed class ContentCheckTests : IDisposable
 
     public void Dispose() => copy.Dispose();
 
-    private static async Task<(int ExitCode, string Output)> Workbench(params string[] arguments)
-    {
-        var start = PlayCommand.Workbench(arguments);
-        start.RedirectStandardError = start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var output = await Task.WhenAll(
-            process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-        await process.WaitForExitAsync();
-        return (process.ExitCode, string.Concat(output));
-    }
+    private static Task<(int ExitCode, string Output)> Workbench(params string[] arguments) =>
+        WorkbenchProcess.Run(arguments);
 
     /// <summary>Without the pictures, which are never opened.</summary>
     private void CopyContent()
