@@ -154,6 +154,25 @@ public sealed class LeagueScreenTests : AppStage
         Assert.Equal(gold, PlayFabData.currencies.Gold);
     }
 
+    [Fact]
+    public void Two_arena_refreshes_at_once_leave_the_wallet_as_the_later_reply_has_it()
+    {
+        var arena = Show(ArenaMode_View.Build(home.arena)).Require<ArenaMode_View>();
+        Run(0.3f);
+        var gold = PlayFabData.currencies.Gold;
+        Calls.Clear();
+
+        // The first answer is stale; the second, which the server gave after it, must be what stays.
+        StageResult("getPlayerInventory", $"{{VirtualCurrency: {{GC: {gold + 7}}}}}");
+        arena.RefreshPlayFabData();
+        arena.RefreshPlayFabData();
+        Assert.Single(Calls, "getPlayerInventory");
+        Run(0.3f);
+
+        Assert.Equal(2, Calls.Count(call => call == "getPlayerInventory"));
+        Assert.Equal(gold, PlayFabData.currencies.Gold);
+    }
+
     private DraftView OpenDraft(string picks, int rosterMinSize = 2, float seconds = 0.5f)
     {
         StageDraft(picks, rosterMinSize);

@@ -162,8 +162,8 @@ internal sealed class Monkey(GameSession session, int seed)
         action();
     }
 
-    // A mode may close at midnight while its party screen is open. At any other time its card should not have led
-    // there.
-    private void CheckErrors() =>
-        session.CheckErrors(UI_NewDayResetPopup.MustReset ? [.. OrdinaryRefusals, "CHAPTER_CLOSED"] : OrdinaryRefusals);
+    // A mode may close at midnight while its party screen is open, and a new week takes back the draft's picks that
+    // the party was made of. At any other time the screen should not have offered what the backend refuses.
+    private void CheckErrors() => session.CheckErrors(
+        UI_NewDayResetPopup.MustReset ? [.. OrdinaryRefusals, "CHAPTER_CLOSED", "INVALID_PARTY"] : OrdinaryRefusals);
 }

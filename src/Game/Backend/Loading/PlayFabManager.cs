@@ -46,6 +46,7 @@ public sealed partial class PlayFabManager
     {
         // The game may come back as another player, whose idle rewards are not these.
         InGameNotification_IdleRewards.status = false;
+        Vrel.Leagues.ArenaMode_View.ForgetInventoryRequest();
         userDataReady = false;
         userInventoryReady = false;
         energyDataReady = false;

@@ -38,7 +38,51 @@ public sealed partial class ArenaMode_View
         }
     }
 
-    private static void GetPlayerInventory() => Call("getPlayerInventory", null, OnGetInventorySuccess);
+    // Two homes opened in quick succession would ask twice at once. The gateway hands the first reply to the later
+    // caller and drops the second, and the second may hold a gift collected in between, so the wallet would lag the
+    // save. One request at a time, then, and one more if another was asked for meanwhile.
+    private static bool inventoryInFlight;
+    private static bool inventoryAskedAgain;
+
+    private static void GetPlayerInventory()
+    {
+        if (inventoryInFlight)
+        {
+            inventoryAskedAgain = true;
+            return;
+        }
+
+        inventoryInFlight = true;
+        Solmarch.PlayFabClientAPI.ExecuteCloudScript(
+            new Solmarch.ExecuteCloudScriptRequest { FunctionName = "getPlayerInventory" },
+            result =>
+            {
+                inventoryInFlight = false;
+                if (NetworkingIssuesManager.Instance.IsSessionValid(result))
+                {
+                    OnGetInventorySuccess(result);
+                    AskAgainIfWanted();
+                }
+            },
+            error =>
+            {
+                inventoryInFlight = false;
+                OnError(error);
+                AskAgainIfWanted();
+            });
+    }
+
+    /// <summary>A reply that a restart cut off must not hold back the next session's requests.</summary>
+    internal static void ForgetInventoryRequest() => inventoryInFlight = inventoryAskedAgain = false;
+
+    private static void AskAgainIfWanted()
+    {
+        if (inventoryAskedAgain)
+        {
+            inventoryAskedAgain = false;
+            GetPlayerInventory();
+        }
+    }
 
     private static void OnGetInventorySuccess(ExecuteCloudScriptResult result)
     {
