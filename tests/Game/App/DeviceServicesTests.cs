@@ -6,6 +6,7 @@ using Vrel.App;
 using Vrel.Backend;
 using Vrel.Domain.Signals;
 using Vrel.Engine;
+using Vrel.Ui;
 using AudioManager = Vrel.App.AudioManager;
 
 namespace Vrel.Tests.Game.App;
@@ -40,6 +41,23 @@ public sealed class DeviceServicesTests : AppStage
         Resolve<ISignalBus>().Publish(new LocalNotificationSignal { trigger = LocalNotificationTrigger.IdleRewards });
 
         Assert.Equal(Clock.Now.AddHours(11), Resolve<NotificationCenter>().Scheduled[1].FireTime);
+    }
+
+    [Fact]
+    public void AReminderWaitsForTheBareHomeScreenAndLeavesWhenAWindowOpens()
+    {
+        LaunchToHome();
+        var toast = NotificationToast.Instance.Node;
+        var window = Show(new Node("Window")).Add(new UI_SimpleView());
+        Calendar.Advance(TimeSpan.FromHours(13));
+        Run(1);
+        Assert.Null(toast.Find<Label>());
+
+        window.Node.Active = false;
+        RunUntil(() => toast.Find<Label>()?.Text == "The haul is in!");
+        window.Node.Active = true;
+        Run(0.1f);
+        Assert.Null(toast.Find<Label>());
     }
 
     [Fact]

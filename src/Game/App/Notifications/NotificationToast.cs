@@ -2,7 +2,10 @@ using Helmbright.Notifications;
 
 namespace Vrel.App;
 
-/// <summary>Shows the reminders that fall due while the game runs, one at a time. It never stops the pointer.</summary>
+/// <summary>
+/// Shows the reminders that fall due while the game runs, one at a time. It never stops the pointer, and it waits for
+/// the bare home screen, so that it covers no window, battle or lesson; one that is showing goes when a window opens.
+/// </summary>
 public sealed class NotificationToast : Survivor<NotificationToast>
 {
     private const float Seconds = 5;
@@ -32,16 +35,22 @@ public sealed class NotificationToast : Survivor<NotificationToast>
     {
         if (toast.Active)
         {
-            if (Time.RealNow >= shownUntil)
+            if (Time.RealNow >= shownUntil || !IsQuietMoment())
             {
                 Dismiss();
             }
         }
-        else if (center.DeliverNext(Clock.Now) is var (id, notification))
+        else if (IsQuietMoment() && center.DeliverNext(Clock.Now) is var (id, notification))
         {
             Show(id, notification);
         }
     }
+
+    private static bool IsQuietMoment() =>
+        Scenes.Active.Name == SceneNames.__Campaign
+        && ActiveViewManager.activeView is null
+        && ActiveViewManager.KeyBackEnabled
+        && !UI_NewDayResetPopup.MustReset;
 
     private void Show(int id, DeviceNotification notification)
     {
