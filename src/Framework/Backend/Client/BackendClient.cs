@@ -21,6 +21,12 @@ public static partial class BackendClient
     private static IBackendTransport? transport;
     private static string? sessionTicket;
 
+    // A login replaces the ticket at the backend the moment it is served, so a call signed while it is on its way
+    // would be refused as coming from an ended session. Such calls wait, and are signed with the new ticket.
+    private static int loginsUnderway;
+    private static int connection;
+    private static readonly Queue<Action> heldCalls = [];
+
     public static string TitleId { get; set; } = "";
 
     public static bool IsLoggedIn => sessionTicket is not null;
@@ -30,13 +36,32 @@ public static partial class BackendClient
     {
         transport = backend;
         sessionTicket = null;
+        connection++;
+        loginsUnderway = 0;
+        heldCalls.Clear();
     }
 
     private static async Task<LoginResult?> LoginAsync(string route, LoginRequest request, Action<PlayFabError> onError)
     {
-        var result = await CallAsync<LoginResult>(route, request, onError);
-        sessionTicket = result?.SessionTicket ?? sessionTicket;
-        return result;
+        var connectedTo = connection;
+        loginsUnderway++;
+        try
+        {
+            var result = await CallAsync<LoginResult>(route, request, onError, isLogin: true);
+            sessionTicket = result?.SessionTicket ?? sessionTicket;
+            return result;
+        }
+        finally
+        {
+            // A failed login leaves the old ticket, and the held calls go with that, as they would have.
+            if (connectedTo == connection && --loginsUnderway == 0)
+            {
+                while (heldCalls.TryDequeue(out var send))
+                {
+                    send();
+                }
+            }
+        }
     }
 
     private static Task<TResult?> CallAsync<TResult>(
@@ -44,11 +69,12 @@ public static partial class BackendClient
         object request,
         Action<PlayFabError>? onError,
         object? customData = null,
-        IReadOnlyDictionary<string, string>? headers = null)
+        IReadOnlyDictionary<string, string>? headers = null,
+        bool isLogin = false)
         where TResult : PlayFabResultCommon
     {
         var completion = new TaskCompletionSource<TResult?>();
-        Call<TResult>(route, request, result => completion.TrySetResult(result), Fail, customData, headers);
+        Call<TResult>(route, request, result => completion.TrySetResult(result), Fail, customData, headers, isLogin);
         return completion.Task;
 
         void Fail(PlayFabError error)
@@ -71,13 +97,21 @@ public static partial class BackendClient
         Action<TResult>? onResult,
         Action<PlayFabError>? onError,
         object? customData = null,
-        IReadOnlyDictionary<string, string>? headers = null)
+        IReadOnlyDictionary<string, string>? headers = null,
+        bool isLogin = false)
         where TResult : PlayFabResultCommon
     {
         var backend = transport ?? throw new InvalidOperationException("The backend client is not connected.");
-        var json = JsonConvert.SerializeObject(new { sessionTicket, request, headers }, Wire);
+        if (loginsUnderway > 0 && !isLogin)
+        {
+            heldCalls.Enqueue(Send);
+        }
+        else
+        {
+            Send();
+        }
 
-        backend.Send(route, json, reply =>
+        void Send() => backend.Send(route, JsonConvert.SerializeObject(new { sessionTicket, request, headers }, Wire), reply =>
         {
             if (Read<TResult>(reply, out var error) is { } result)
             {
