@@ -39,7 +39,8 @@ public sealed class HomeEntry : Component
                 customData = $"{level}",
             };
             var cover = Node.Add(HomeScreen.Lock(Kit.Tag("").Tinted(Palette.Light).With(text).At(Anchor.Bottom, 0, 8)));
-            cover.SiblingIndex = lockedLook!.SiblingIndex;
+            // Above the cover of a closed mode: the level is what keeps the player out for longer.
+            cover.SiblingIndex = lockedLook!.SiblingIndex + 1;
             gate.uiToLock = [cover];
             gate.uiToUnlock = [note.Node];
         }
