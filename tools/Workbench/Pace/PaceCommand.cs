@@ -24,7 +24,8 @@ internal static class PaceCommand
 
     public static Command Create()
     {
-        var command = new Command("pace", "Plays 20 minutes a day, and prints each day.") { Days, Battles, Heroes };
+        const string Description = "Plays 40 minutes on the first day and 20 on each after, and prints each day.";
+        var command = new Command("pace", Description) { Days, Battles, Heroes };
         SessionOptions.AddTo(command);
         command.SetAction(line =>
         {
