@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vrel.Engine;
@@ -23,6 +24,10 @@ internal sealed class PixelCache
 
     // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all.
     private const int ReadAheadPasses = 15;
+
+    // One thread reads ahead, for every cache, so that what it reads lands in the one pool of memory that it keeps,
+    // not in one for each thread that ever read.
+    private static readonly BlockingCollection<Action> ReadsAhead = StartReading();
 
     private readonly Dictionary<Sprite, Entry> entries = [];
     private readonly Dictionary<Sprite, ReadAhead> ahead = [];
@@ -119,8 +124,19 @@ internal sealed class PixelCache
 
             if (!entries.ContainsKey(sprite) && !ahead.ContainsKey(sprite))
             {
-                var shownAt = Surface.Scale;
-                ahead[sprite] = new(Task.Run(() => Decode(sprite, shownAt)), pass);
+                var (shownAt, read) = (Surface.Scale, new TaskCompletionSource<Pixels?>());
+                ReadsAhead.Add(() =>
+                {
+                    try
+                    {
+                        read.SetResult(Decode(sprite, shownAt));
+                    }
+                    catch (Exception failure)
+                    {
+                        read.SetException(failure);
+                    }
+                });
+                ahead[sprite] = new(read.Task, pass);
             }
         }
     }
@@ -203,6 +219,20 @@ internal sealed class PixelCache
             SKImage.FromBitmap(bitmap),
             new((float)size.Width / baked.Width, (float)size.Height / baked.Height),
             sprite.Entry.Density * share);
+    }
+
+    private static BlockingCollection<Action> StartReading()
+    {
+        var reads = new BlockingCollection<Action>();
+        new Thread(() =>
+        {
+            foreach (var read in reads.GetConsumingEnumerable())
+            {
+                read();
+            }
+        })
+        { IsBackground = true, Name = "Reading pictures ahead" }.Start();
+        return reads;
     }
 
     private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
