@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vrel.Engine;
@@ -18,7 +19,18 @@ internal sealed class PixelCache
     // What is drawn smaller still is drawn from the smaller copies that a texture keeps.
     private const float LeastShare = 1 / 4f;
 
+    // An effect expects a frame or two of its own; more than this at once is a new screen, which Load reads.
+    private const int ReadAheadLimit = 8;
+
+    // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all.
+    private const int ReadAheadPasses = 15;
+
+    // One thread reads ahead, for every cache, so that what it reads lands in the one pool of memory that it keeps,
+    // not in one for each thread that ever read.
+    private static readonly BlockingCollection<Action> ReadsAhead = StartReading();
+
     private readonly Dictionary<Sprite, Entry> entries = [];
+    private readonly Dictionary<Sprite, ReadAhead> ahead = [];
     private readonly Dictionary<Sprite, float> shownLarger = [];
     private long bytes;
     private long pass;
@@ -38,7 +50,10 @@ internal sealed class PixelCache
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entry = Add(sprite, Decode(sprite, shownAt));
+            var read = ahead.Remove(sprite, out var early)
+                ? early.Pixels.GetAwaiter().GetResult()
+                : Decode(sprite, shownAt);
+            entry = Add(sprite, read);
         }
         else if (entry.Pixels is { IsReduced: true } pixels && shownAt > pixels.Density * 1.01f)
         {
@@ -61,14 +76,28 @@ internal sealed class PixelCache
             return;
         }
 
-        var due = sprites.Select(sprite => (Sprite: sprite, ShownAt: Surface.Scale)).Concat(shownLarger.Select(pair =>
-            (Sprite: pair.Key, ShownAt: pair.Value))).ToArray();
+        List<(Sprite Sprite, Pixels? Pixels)> decoded = [];
+        List<(Sprite Sprite, float ShownAt)> due = [];
+        foreach (var sprite in sprites)
+        {
+            // What was read ahead is taken as it is, and read again if it is drawn larger than it was read for.
+            if (ahead.Remove(sprite, out var early))
+            {
+                decoded.Add((sprite, early.Pixels.GetAwaiter().GetResult()));
+            }
+            else
+            {
+                due.Add((sprite, Surface.Scale));
+            }
+        }
+
+        due.AddRange(shownLarger.Select(pair => (pair.Key, pair.Value)));
         shownLarger.Clear();
 
-        // One effect's next frame is the usual case, and not worth the threads.
-        var decoded = due.Length == 1
-            ? [(due[0].Sprite, Decode(due[0].Sprite, due[0].ShownAt))]
-            : due.AsParallel().Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt))).ToArray();
+        // A single picture is not worth the threads.
+        decoded.AddRange(due.Count <= 1
+            ? due.Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt)))
+            : due.AsParallel().Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt))).ToArray());
         foreach (var (sprite, pixels) in decoded)
         {
             if (entries.Remove(sprite, out var replaced))
@@ -80,7 +109,42 @@ internal sealed class PixelCache
         }
     }
 
+    /// <summary>
+    /// Starts reading pictures that are expected to be drawn soon, such as an effect's next frame, on another thread,
+    /// so that the frame that first draws one has only to hand it to the graphics card.
+    /// </summary>
+    public void Expect(HashSet<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (ahead.Count >= ReadAheadLimit)
+            {
+                break;
+            }
+
+            if (!entries.ContainsKey(sprite) && !ahead.ContainsKey(sprite))
+            {
+                var (shownAt, read) = (Surface.Scale, new TaskCompletionSource<Pixels?>());
+                ReadsAhead.Add(() =>
+                {
+                    try
+                    {
+                        read.SetResult(Decode(sprite, shownAt));
+                    }
+                    catch (Exception failure)
+                    {
+                        read.SetException(failure);
+                    }
+                });
+                ahead[sprite] = new(read.Task, pass);
+            }
+        }
+    }
+
     public bool Holds(Sprite sprite) => entries.ContainsKey(sprite);
+
+    /// <summary>Whether its pixels are being read, or have been read, ahead of being drawn.</summary>
+    public bool Expects(Sprite sprite) => ahead.ContainsKey(sprite);
 
     /// <summary>Ends a drawing pass. What that pass drew stays, even over the budget.</summary>
     public void Trim()
@@ -91,6 +155,20 @@ internal sealed class PixelCache
         {
             Drop(entry);
             entries.Remove(sprite);
+        }
+
+        // Those read ahead in vain are dropped once read, so that they do not pile up.
+        foreach (var (sprite, early) in ahead)
+        {
+            if (early.Pixels.IsCompleted && pass - early.Since >= ReadAheadPasses)
+            {
+                if (early.Pixels.IsCompletedSuccessfully)
+                {
+                    early.Pixels.Result?.Image.Dispose();
+                }
+
+                ahead.Remove(sprite);
+            }
         }
 
         pass++;
@@ -142,6 +220,22 @@ internal sealed class PixelCache
             new((float)size.Width / baked.Width, (float)size.Height / baked.Height),
             sprite.Entry.Density * share);
     }
+
+    private static BlockingCollection<Action> StartReading()
+    {
+        var reads = new BlockingCollection<Action>();
+        new Thread(() =>
+        {
+            foreach (var read in reads.GetConsumingEnumerable())
+            {
+                read();
+            }
+        })
+        { IsBackground = true, Name = "Reading pictures ahead" }.Start();
+        return reads;
+    }
+
+    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
 
     private sealed class Entry(Pixels? pixels, bool mipmapped)
     {

@@ -21,6 +21,9 @@ public abstract class Graphic : Component
 
     internal virtual void CollectSprites(Action<Sprite> add) { }
 
+    /// <summary>The sprites that it expects to draw soon, but not now.</summary>
+    internal virtual void CollectUpcoming(Action<Sprite> add) { }
+
     /// <param name="painter">
     /// Set up for the node's space, but with y pointing down, as pictures and type have it.
     /// </param>

@@ -26,6 +26,9 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>A sprite that it is expected to show soon, such as an effect's next frame, read ahead of time.</summary>
+    public Sprite? Upcoming { get; set; }
+
     public ImageMode Mode { get; set; }
 
     /// <summary>How much of the sprite shows, from 0 to 1.</summary>
@@ -52,6 +55,14 @@ public sealed class Image : Graphic
         if (Sprite is not null)
         {
             add(Sprite);
+        }
+    }
+
+    internal override void CollectUpcoming(Action<Sprite> add)
+    {
+        if (Upcoming is not null)
+        {
+            add(Upcoming);
         }
     }
 

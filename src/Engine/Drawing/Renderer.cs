@@ -11,15 +11,27 @@ public sealed class Renderer
     private readonly Painter painter = new();
     private readonly SKRoundRect rounded = new();
     private readonly HashSet<Sprite> missing = [];
+    private readonly HashSet<Sprite> upcoming = [];
     private readonly Action<Sprite> noteIfMissing;
+    private readonly Action<Sprite> noteIfUnread;
 
-    public Renderer() => noteIfMissing = sprite =>
+    public Renderer()
     {
-        if (!painter.Pixels.Holds(sprite))
+        noteIfMissing = sprite =>
         {
-            missing.Add(sprite);
-        }
-    };
+            if (!painter.Pixels.Holds(sprite))
+            {
+                missing.Add(sprite);
+            }
+        };
+        noteIfUnread = sprite =>
+        {
+            if (!painter.Pixels.Holds(sprite) && !painter.Pixels.Expects(sprite))
+            {
+                upcoming.Add(sprite);
+            }
+        };
+    }
 
     /// <summary>Draws on the CPU and writes a PNG file.</summary>
     public void Save(string path, Viewport viewport)
@@ -94,10 +106,13 @@ public sealed class Renderer
             if (IsSeen(item))
             {
                 ((Graphic)item.Component).CollectSprites(noteIfMissing);
+                ((Graphic)item.Component).CollectUpcoming(noteIfUnread);
             }
         }
 
         painter.Pixels.Load(missing);
         missing.Clear();
+        painter.Pixels.Expect(upcoming);
+        upcoming.Clear();
     }
 }

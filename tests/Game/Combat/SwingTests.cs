@@ -111,6 +111,30 @@ public sealed class SwingTests : BattleStage
     }
 
     [Fact]
+    public void AnEffectNamesTheFrameItShowsNextSoThatItIsReadAheadButNoneAfterItsLast()
+    {
+        var (slot, atlas) = (Enemy().vfx_hit, new SpriteAtlas("heal", Assets.SpritesIn("effects/heal")));
+        var frames = atlas.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal).ToList();
+        slot.SetAndRun(atlas, default, 0, new(1), flip: false);
+        var image = slot.Node.Find<Image>()!;
+
+        List<Sprite> shown = [];
+        RunUntil(() =>
+        {
+            if (shown.LastOrDefault() != image.Sprite)
+            {
+                Assert.Equal(frames.ElementAtOrDefault(frames.IndexOf(image.Sprite!) + 1), image.Upcoming);
+                shown.Add(image.Sprite!);
+            }
+
+            return !slot.Node.Active;
+        });
+
+        Assert.Equal([frames[0], frames[^1]], [shown[0], shown[^1]]);
+        Assert.Null(image.Upcoming);
+    }
+
+    [Fact]
     public void AHitInTheFrameThatEndsTheSceneIsHarmless()
     {
         var enemy = Enemy();

@@ -34,6 +34,7 @@ public sealed class Flipbook(IReadOnlyList<Sprite> frames, bool loops) : Compone
         if (loops || frame < frames.Count)
         {
             image.Sprite = frames[frame % frames.Count];
+            image.Upcoming = loops || frame + 1 < frames.Count ? frames[(frame + 1) % frames.Count] : null;
         }
         else
         {

@@ -48,6 +48,7 @@ public abstract class FrameAnimation : Component
         else
         {
             Show(rendererMy, frames[frameIndex++]);
+            rendererMy.Upcoming = frameIndex < frames.Length ? frames[frameIndex] : null;
         }
     }
 }
