@@ -9,6 +9,9 @@ public static class Assets
     private static readonly ConcurrentDictionary<string, Rig> Rigs = [];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
+    // Taken by the next frame that is drawn. A handful at most, since only what is about to be drawn is named.
+    private static readonly HashSet<Sprite> Expected = [];
+
     internal static string ArtFolder => Path.Combine(Device.ContentFolder, "art");
 
     private static ArtIndex Index => field ??= ArtIndex.Read(ArtFolder);
@@ -32,6 +35,27 @@ public static class Assets
         Log.Error($"There is no sprite at '{address}'.");
         return new Sprite(address, null, new(64, 64, 1, null, 0, [0, 0], []));
     });
+
+    /// <summary>
+    /// Says that a sprite is about to be drawn, such as the first frame of an effect whose blow is on its way, so
+    /// that its pixels can be read ahead of time instead of in the frame that first shows it.
+    /// </summary>
+    public static void Expect(Sprite sprite)
+    {
+        lock (Expected)
+        {
+            Expected.Add(sprite);
+        }
+    }
+
+    internal static void TakeExpected(HashSet<Sprite> into)
+    {
+        lock (Expected)
+        {
+            into.UnionWith(Expected);
+            Expected.Clear();
+        }
+    }
 
     /// <summary>The sprites directly in a folder, in name order.</summary>
     public static List<Sprite> SpritesIn(string folder) =>

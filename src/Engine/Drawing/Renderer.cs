@@ -12,6 +12,7 @@ public sealed class Renderer
     private readonly SKRoundRect rounded = new();
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Sprite> upcoming = [];
+    private readonly HashSet<Sprite> expected = [];
     private readonly Action<Sprite> noteIfMissing;
     private readonly Action<Sprite> noteIfUnread;
 
@@ -112,6 +113,13 @@ public sealed class Renderer
 
         painter.Pixels.Load(missing);
         missing.Clear();
+        Assets.TakeExpected(expected);
+        foreach (var sprite in expected)
+        {
+            noteIfUnread(sprite);
+        }
+
+        expected.Clear();
         painter.Pixels.Expect(upcoming);
         upcoming.Clear();
     }

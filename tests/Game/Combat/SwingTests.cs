@@ -135,6 +135,23 @@ public sealed class SwingTests : BattleStage
     }
 
     [Fact]
+    public void ASwingNamesTheFirstFrameOfItsEffectBeforeItLands()
+    {
+        var swordsman = Swordsman();
+        swordsman.skills[0].id = "vazoveruz_basic";
+        Begin([swordsman], [Dummy()]);
+        HashSet<Sprite> expected = [];
+        Assets.TakeExpected(expected);
+        expected.Clear();
+
+        RunUntil(() => Hero().Animator.State.Name == FighterAnimator.AttackState);
+        Assets.TakeExpected(expected);
+
+        Assert.Equal(0, DamageDone);
+        Assert.Equal([Assets.SpritesIn("effects/slash")[0]], expected);
+    }
+
+    [Fact]
     public void AHitInTheFrameThatEndsTheSceneIsHarmless()
     {
         var enemy = Enemy();

@@ -58,6 +58,19 @@ public sealed class Skills_VFXController : Component
         StartRoutine(WaitAndRunSkillVFX(target.vfx_hit, atlas, position, rotation, scale, Delay));
     }
 
+    /// <summary>Has the first frames of a skill's effects read while its swing is on its way to the hit.</summary>
+    public void ExpectSkillVFX(Skill skill)
+    {
+        var references = FindVFX(skill) is { } effects ? effects.References : [];
+        foreach (var atlas in references.Select(GetVFXAssetsData).OfType<SpriteAtlas>())
+        {
+            if (VFX_AtlasAnimation.FirstFrameOf(atlas) is { } first)
+            {
+                Assets.Expect(first);
+            }
+        }
+    }
+
     protected override void OnStart()
     {
         Instance = this;

@@ -9,6 +9,9 @@ public sealed class VFX_AtlasAnimation : FrameAnimation
         return Picture(out animation.rendererMy).Sorted(BattleLayers.SkillEffects).With(animation).Hidden();
     }
 
+    /// <summary>The frame that an effect begins with.</summary>
+    public static Sprite? FirstFrameOf(SpriteAtlas atlas) => atlas.Sprites.MinBy(sprite => sprite.Name, StringComparer.Ordinal);
+
     protected override Sprite[] FramesOf(SpriteAtlas atlas)
     {
         Log.Info($"VFX_Animation - SetAndRun {atlas.Address} - {atlas.Sprites.Count} frames");

@@ -110,6 +110,7 @@ public sealed partial class CharacterIA
 
     private IEnumerator Swing(Skill skill, bool inSpotlight)
     {
+        Skills_VFXController.Instance?.ExpectSkillVFX(skill);
         if (inSpotlight)
         {
             CombatManager.Instance.ShowSpecialSkillAnimation(this);
