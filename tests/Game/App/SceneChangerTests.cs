@@ -123,6 +123,21 @@ public sealed class SceneChangerTests : AppStage
         Assert.Equal(SceneNames.__Campaign, Assert.Single(Scenes.Loaded).Name);
     }
 
+    [Fact]
+    public void ADayThatTurnsWhileHomeIsLoadingOffersTheRestartThere()
+    {
+        StartInBattle();
+        MapLoader.Load = () => Frames.Delay(3);
+
+        _ = Changer.GoHome("", allowSceneActivation: true);
+        Calendar.Advance(TimeSpan.FromDays(1));
+        RunUntil(() => IsHome);
+        Run(0.2f);
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "A new day");
+        Assert.False(UI_NewDayResetPopup.MustReset);
+    }
+
     private void StartInBattle()
     {
         MapLoader.Load = () => Task.CompletedTask;

@@ -43,14 +43,14 @@ public sealed partial class UI_NewDayResetPopup : Component
     protected override void OnUpdate()
     {
         var now = Clock.UtcNow;
-        if (!IsDifferentDay(appStartupTime, now))
+        if (IsDifferentDay(appStartupTime, now))
         {
-            return;
+            MustReset = true;
+            appStartupTime = now;
         }
 
-        MustReset = true;
-        appStartupTime = now;
-        if (Scenes.Active.Name == SceneChanger.Instance.home)
+        // Also when the day turned while home was loading, after the road home had looked for an owed popup.
+        if (MustReset && Scenes.Active.Name == SceneChanger.Instance.home)
         {
             ShowNewDayPopup();
         }
