@@ -47,7 +47,7 @@ public sealed class NotificationToast : Survivor<NotificationToast>
     }
 
     private static bool IsQuietMoment() =>
-        Scenes.Active.Name == SceneNames.__Campaign
+        Scenes.Active.Name == SceneChanger.Instance.HomeScene
         && ActiveViewManager.activeView is null
         && ActiveViewManager.KeyBackEnabled
         && !UI_NewDayResetPopup.MustReset;
