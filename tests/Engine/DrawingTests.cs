@@ -13,6 +13,9 @@ public class DrawingTests : StageTest
     // A tenth of the canvas: one pixel stands for ten canvas units, centred like the window.
     private static readonly Viewport Small = new(Stage.Width / 10, Stage.Height / 10);
 
+    // Two canvas units to a pixel.
+    private static readonly Viewport Half = new(Stage.Width / 2, Stage.Height / 2);
+
     [Fact]
     public void ALaterSiblingCoversAnEarlierOneUntilASortOrderLiftsTheEarlier()
     {
@@ -37,6 +40,51 @@ public class DrawingTests : StageTest
 
         canvas.Destroy();
         Assert.Equal(SKColors.Black, PixelAt(300, 0));
+    }
+
+    [Theory]
+    [InlineData("kit/title-ribbon")] // borders left and right only
+    [InlineData("kit/button-panel")]
+    public void AStretchedSlicedSpriteKeepsItsBordersAsTheyAre(string address)
+    {
+        var sprite = Assets.Sprite(address);
+        var slice = sprite.Slice!.Value;
+        var node = Group("sliced").Sized(sprite.Size.X, sprite.Size.Y).On(address);
+        Root.Add(node);
+        using var natural = Draw(Half);
+        node.Sized(sprite.Size.X * 3, sprite.Size.Y);
+        using var wide = Draw(Half);
+
+        // Canvas units to the pixels of the left and right borders, which are two units to a pixel here.
+        var (top, bottom) = ((Half.Height - (int)sprite.Size.Y / 2) / 2, (Half.Height + (int)sprite.Size.Y / 2) / 2);
+        var (left, width) = ((Half.Width - (int)sprite.Size.X / 2) / 2, (int)sprite.Size.X / 2);
+        var wideLeft = (Half.Width - (int)sprite.Size.X * 3 / 2) / 2;
+        for (var y = top + 1; y < bottom - 1; y += 3)
+        {
+            for (var x = 1; x < slice.Left / 2 - 1; x += 3)
+            {
+                AssertClose(natural.GetPixel(left + x, y), wide.GetPixel(wideLeft + x, y));
+            }
+
+            for (var x = 2; x < slice.Right / 2 - 1; x += 3)
+            {
+                AssertClose(natural.GetPixel(left + width - x, y), wide.GetPixel(wideLeft + width * 3 - x, y));
+            }
+        }
+    }
+
+    private static void AssertClose(SKColor expected, SKColor actual) => Assert.True(
+        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green)
+        + Math.Abs(expected.Blue - actual.Blue) < 24,
+        $"{actual} where {expected} was expected");
+
+    private static SKBitmap Draw(Viewport viewport)
+    {
+        Step();
+        var bitmap = new SKBitmap(viewport.Width, viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        new Renderer().Draw(canvas, viewport);
+        return bitmap;
     }
 
     /// <summary>Lays out, draws on the CPU, and reads the pixel under a canvas point (y up, from the centre).</summary>

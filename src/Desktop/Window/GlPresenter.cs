@@ -15,14 +15,17 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
+    private readonly delegate* unmanaged<void> glFlush;
     private SKSurface? surface;
     private Viewport size;
+    private bool painting;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
         this.window = window;
         this.gl = gl;
         this.context = context;
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
@@ -52,6 +55,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         if (viewport != size)
         {
+            Show();
             size = viewport;
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(
@@ -62,10 +66,30 @@ internal sealed unsafe class GlPresenter : IPresenter
         return surface?.Canvas;
     }
 
+    /// <summary>
+    /// Hands the frame over to be painted, and shows the one before it. Software OpenGL paints on threads of its own,
+    /// once it is told to start, so the painting of one frame goes on while the next is worked out and recorded. The
+    /// window shows each frame one frame late.
+    /// </summary>
     public void End()
     {
+        Show();
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (glFlush != null)
+        {
+            glFlush();
+        }
+
+        painting = true;
+    }
+
+    private void Show()
+    {
+        if (painting)
+        {
+            SDL_GL_SwapWindow(window);
+            painting = false;
+        }
     }
 
     public void Dispose()

@@ -13,6 +13,8 @@ internal sealed class Painter
     private readonly Dictionary<(SKColor Tint, int Flash, bool Grey), SKColorFilter> filters = [];
     private readonly SKPaint picture = new();
     private readonly SKPaint shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly int[][] xDivs = [[0], [0, 0]];
+    private readonly int[][] yDivs = [[0], [0, 0]];
     private Matrix3x2 matrix;
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -79,21 +81,34 @@ internal sealed class Painter
             return;
         }
 
-        var (image, density) = (pixels.Image, pixels.Density);
-        ReadOnlySpan<float> fromX = [0, slice.Left * density, image.Width - slice.Right * density, image.Width];
-        ReadOnlySpan<float> fromY = [0, slice.Top * density, image.Height - slice.Bottom * density, image.Height];
-        ReadOnlySpan<float> toX =
-            [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
-        ReadOnlySpan<float> toY =
-            [area.Top, area.Top + slice.Top * scale, area.Bottom - slice.Bottom * scale, area.Bottom];
-        for (var y = 0; y < 3; y++)
+        // One draw for the nine parts: the borders are drawn a pixel as read to a pixel, in a space scaled to fit.
+        var (image, unit, density) = (pixels.Image, scale / pixels.Density, pixels.Density);
+        var across = Divide(xDivs, slice.Left * density, slice.Right * density, image.Width);
+        var down = Divide(yDivs, slice.Top * density, slice.Bottom * density, image.Height);
+        var drawnIn = matrix;
+        Matrix = Matrix3x2.CreateScale(unit) * drawnIn;
+        Canvas.DrawImageLattice(
+            image, across, down, new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit),
+            SKFilterMode.Linear, picture);
+        Matrix = drawnIn;
+    }
+
+    /// <summary>
+    /// Where the stretching middle starts and ends, in pixels as read. A lattice starts with a border unless its first
+    /// division is at 0, and ends with one after its last division, which must lie inside the picture.
+    /// </summary>
+    private static int[] Divide(int[][] divisions, float startBorder, float endBorder, int length)
+    {
+        var start = Math.Clamp((int)MathF.Round(startBorder), 0, length - 1);
+        var end = Math.Clamp(length - (int)MathF.Round(endBorder), start + 1, length);
+        if (end == length)
         {
-            for (var x = 0; x < 3; x++)
-            {
-                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-                Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Shrinking, picture);
-            }
+            divisions[0][0] = start;
+            return divisions[0];
         }
+
+        (divisions[1][0], divisions[1][1]) = (start, end);
+        return divisions[1];
     }
 
     /// <param name="shownAt">Pixels of the window to a unit of the sprite's size.</param>
