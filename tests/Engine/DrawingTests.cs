@@ -51,6 +51,9 @@ public class DrawingTests : StageTest
         var slice = sprite.Slice!.Value;
         var node = Group("sliced").Sized(sprite.Size.X, sprite.Size.Y).On(address);
         Root.Add(node);
+
+        // Read together with another picture, it is drawn from a part of a shared page.
+        Root.Add(Group("another").Sized(100).On("icons/gold").Moved(0, 400));
         using var natural = Draw(Half);
         node.Sized(sprite.Size.X * 3, sprite.Size.Y);
         using var wide = Draw(Half);
@@ -69,6 +72,26 @@ public class DrawingTests : StageTest
             for (var x = 2; x < slice.Right / 2 - 1; x += 3)
             {
                 AssertClose(natural.GetPixel(left + width - x, y), wide.GetPixel(wideLeft + width * 3 - x, y));
+            }
+        }
+    }
+
+    [Fact]
+    public void ASpriteDrawnFromAPageSharedWithOthersLooksAsItDoesAlone()
+    {
+        Root.Add(Group("gold").Sized(160).On("icons/gold"));
+        var others = Root.Add(Group("others",
+            Group("battery").Sized(160).On("icons/battery").Moved(-300, 0),
+            Group("book").Sized(160).On("icons/book").Moved(300, 0)));
+        using var shared = Draw(Half);
+        others.Destroy();
+        using var alone = Draw(Half);
+
+        for (var y = Half.Height / 2 - 38; y < Half.Height / 2 + 38; y += 2)
+        {
+            for (var x = Half.Width / 2 - 38; x < Half.Width / 2 + 38; x += 2)
+            {
+                AssertClose(alone.GetPixel(x, y), shared.GetPixel(x, y));
             }
         }
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vrel.Engine;
 
 namespace Vrel.Tests.Engine;
@@ -54,5 +55,43 @@ public class PixelCacheTests
             return !frames.Any(cache.Expects);
         }, TimeSpan.FromSeconds(10)));
         Assert.DoesNotContain(frames.Skip(3), cache.Holds);
+    }
+
+    [Fact]
+    public void PicturesReadTogetherShareAPageThatGoesAsAWhole()
+    {
+        var cache = new PixelCache { Surface = new Viewport(64, 36) };
+        Sprite[] icons = [Assets.Sprite("icons/gold"), Assets.Sprite("icons/battery"), Assets.Sprite("icons/book")];
+        cache.Load([.. icons]);
+        var read = icons.Select(icon => cache.Of(icon, cache.Surface.Scale)!).ToList();
+        var page = Assert.Single(read.Select(pixels => pixels.Image).Distinct());
+        foreach (var pixels in read)
+        {
+            Assert.True(SKRectI.Create(page.Width, page.Height).Contains(pixels.Area));
+            Assert.Single(read, other => other.Area.IntersectsWith(pixels.Area));
+        }
+
+        // One drawn larger is read again on its own, and the others stay where they are.
+        Assert.Same(read[1], cache.Of(icons[1], shownAt: 1));
+        cache.Load([]);
+        Assert.NotSame(page, cache.Of(icons[1], shownAt: 1)!.Image);
+        Assert.Same(read[0], cache.Of(icons[0], cache.Surface.Scale));
+        cache.Trim();
+
+        // Over the budget, the page stays while any of its pictures is drawn, and goes once none is. The one read on
+        // its own, not drawn, goes at once.
+        var background = Assets.Sprite("backgrounds/city-back");
+        cache.Load([background]);
+        cache.Of(icons[2], cache.Surface.Scale);
+        cache.Trim();
+        Assert.Equal([true, false, true], icons.Select(cache.Holds));
+        Assert.NotEqual(IntPtr.Zero, page.Handle);
+
+        cache.Of(background, cache.Surface.Scale);
+        cache.Trim();
+        Assert.False(cache.Holds(icons[0]));
+        Assert.False(cache.Holds(icons[2]));
+        Assert.Equal(IntPtr.Zero, page.Handle);
+        Assert.True(cache.Holds(background));
     }
 }

@@ -25,6 +25,14 @@ internal sealed class PixelCache
     // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all.
     private const int ReadAheadPasses = 15;
 
+    // Small pictures read together, for a new screen, share textures of this side, so that the graphics card draws a
+    // run of them at once instead of one by one.
+    private const int PageSide = 1024;
+    private const int LargestShared = 384;
+
+    // Between and around the pictures on a page, so that the smaller copies of one do not bleed into the next.
+    private const int Gap = 8;
+
     // One thread reads ahead, for every cache, so that what it reads lands in the one pool of memory that it keeps,
     // not in one for each thread that ever read.
     private static readonly BlockingCollection<Action> ReadsAhead = StartReading();
@@ -87,24 +95,51 @@ internal sealed class PixelCache
             }
             else
             {
-                due.Add((sprite, Surface.Scale));
+                due.Add((sprite, MathF.Max(Surface.Scale, shownLarger.GetValueOrDefault(sprite))));
             }
         }
 
-        due.AddRange(shownLarger.Select(pair => (pair.Key, pair.Value)));
+        // Each picture once: one drawn larger may since have been dropped, and be missing now.
+        due.AddRange(shownLarger.Where(pair => !sprites.Contains(pair.Key)).Select(pair => (pair.Key, pair.Value)));
         shownLarger.Clear();
 
-        // A single picture is not worth the threads.
-        decoded.AddRange(due.Count <= 1
-            ? due.Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt)))
-            : due.AsParallel().Select(each => (each.Sprite, Decode(each.Sprite, each.ShownAt))).ToArray());
-        foreach (var (sprite, pixels) in decoded)
+        // Small pictures are laid out on shared pages, and then every picture is decoded, side by side, into its place
+        // on a page or into an image of its own, the large ones first since they take longest. A single picture is not
+        // worth the threads.
+        var measured = due.Count <= 1
+            ? [.. due.Select(each => Measure(each.Sprite, each.ShownAt))]
+            : due.AsParallel().AsOrdered().Select(each => Measure(each.Sprite, each.ShownAt)).ToList();
+        var readings = measured.OfType<Reading>().ToList();
+        List<Reading> small = [.. readings.Where(reading => reading.Size.Width <= LargestShared
+            && reading.Size.Height <= LargestShared)];
+        var pages = small.Count >= 2 ? Lay(small) : [];
+        var alone = pages.Count == 0 ? readings : [.. readings.Except(small)];
+        Action[] reads =
+        [
+            .. alone.Select(reading => (Action)(() => reading.Decoded = Decode(reading))),
+            .. pages.SelectMany(page => page.Members, (page, member) => (Action)(() => member.Read(page))),
+        ];
+        if (reads.Length <= 1)
+        {
+            Array.ForEach(reads, read => read());
+        }
+        else
+        {
+            Parallel.Invoke(reads);
+        }
+
+        foreach (var sprite in decoded.Select(each => each.Sprite).Concat(due.Select(each => each.Sprite)))
         {
             if (entries.Remove(sprite, out var replaced))
             {
-                Drop(replaced);
+                Drop(sprite, replaced);
             }
+        }
 
+        pages.ForEach(AddPage);
+        var unread = due.Where((_, index) => measured[index] is null).Select(each => (each.Sprite, (Pixels?)null));
+        foreach (var (sprite, pixels) in decoded.Concat(alone.Select(each => (each.Sprite, each.Decoded))).Concat(unread))
+        {
             Add(sprite, pixels);
         }
     }
@@ -149,12 +184,16 @@ internal sealed class PixelCache
     /// <summary>Ends a drawing pass. What that pass drew stays, even over the budget.</summary>
     public void Trim()
     {
+        // A page goes as a whole: dropping one of its pictures would free nothing.
         while (bytes > Budget
             && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry)
             && entry.LastUsed < pass)
         {
-            Drop(entry);
-            entries.Remove(sprite);
+            foreach (var gone in entry.Page?.Sprites.ToList() ?? [sprite])
+            {
+                Drop(gone, entries[gone]);
+                entries.Remove(gone);
+            }
         }
 
         // Those read ahead in vain are dropped once read, so that they do not pile up.
@@ -188,19 +227,116 @@ internal sealed class PixelCache
             (pixels, mipmapped) = (pixels with { Image = texture }, true);
         }
 
-        var entry = entries[sprite] = new Entry(pixels, mipmapped) { LastUsed = pass };
+        var size = pixels is null ? 0 : Bytes(pixels.Image.Width, pixels.Image.Height, mipmapped);
+        var entry = entries[sprite] = new Entry(pixels, size, null) { LastUsed = pass };
         bytes += entry.Bytes;
         return entry;
     }
 
-    private void Drop(Entry entry)
+    /// <summary>Hands a page over as a single texture that all its pictures are drawn from.</summary>
+    private void AddPage(PageLayout layout)
     {
+        var bitmap = layout.Bitmap;
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        var mipmapped = false;
+        if (Context is not null && image.ToTextureImage(Context, mipmapped: true) is { } texture)
+        {
+            image.Dispose();
+            (image, mipmapped) = (texture, true);
+        }
+
+        var page = new Page(image, Bytes(bitmap.Width, bitmap.Height, mipmapped)) { LastUsed = pass };
+        bytes += page.Bytes;
+        foreach (var member in layout.Members)
+        {
+            var sprite = member.Reading.Sprite;
+            if (member.IsRead)
+            {
+                entries[sprite] = new Entry(member.Reading.Pixels(image, member.Area), 0, page);
+                page.Sprites.Add(sprite);
+            }
+            else
+            {
+                entries[sprite] = new Entry(null, 0, null) { LastUsed = pass };
+                Log.Error($"Could not read the picture {sprite.File}.");
+            }
+        }
+
+        bitmap.Dispose();
+        if (page.Sprites.Count == 0)
+        {
+            bytes -= page.Bytes;
+            image.Dispose();
+        }
+    }
+
+    /// <summary>Lays pictures out in rows, the tallest first, on as few pages as hold them.</summary>
+    private static List<PageLayout> Lay(List<Reading> pictures)
+    {
+        List<List<(Reading, SKPointI)>> pages = [[]];
+        var (x, y, row) = (Gap, Gap, 0);
+        foreach (var reading in pictures.OrderByDescending(each => each.Size.Height))
+        {
+            var size = reading.Size;
+            if (x + size.Width + Gap > PageSide)
+            {
+                (x, y, row) = (Gap, y + row + Gap, 0);
+            }
+
+            if (y + size.Height + Gap > PageSide)
+            {
+                (x, y, row) = (Gap, Gap, 0);
+                pages.Add([]);
+            }
+
+            pages[^1].Add((reading, new SKPointI(x, y)));
+            x += (size.Width + Gap + Gap - 1) / Gap * Gap;
+            row = Math.Max(row, (size.Height + Gap - 1) / Gap * Gap);
+        }
+
+        return [.. pages.Select(members => new PageLayout(members))];
+    }
+
+    private void Drop(Sprite sprite, Entry entry)
+    {
+        if (entry.Page is { } page)
+        {
+            if (page.Sprites.Remove(sprite) && page.Sprites.Count == 0)
+            {
+                bytes -= page.Bytes;
+                page.Image.Dispose();
+            }
+
+            return;
+        }
+
         bytes -= entry.Bytes;
         entry.Pixels?.Image.Dispose();
     }
 
-    /// <summary>Reads a sprite as coarsely as it can be while it still has a pixel for each of the window's.</summary>
-    private static Pixels? Decode(Sprite sprite, float shownAt)
+    // Four bytes a pixel, and a third more for the smaller copies that a texture keeps, for drawing it small.
+    private static long Bytes(int width, int height, bool mipmapped) => 4L * width * height * (mipmapped ? 4 : 3) / 3;
+
+    private static Pixels? Decode(Sprite sprite, float shownAt) =>
+        Measure(sprite, shownAt) is { } reading ? Decode(reading) : null;
+
+    private static Pixels? Decode(Reading reading)
+    {
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(reading.Info) || !reading.ReadInto(bitmap.PeekPixels()))
+        {
+            return null;
+        }
+
+        bitmap.SetImmutable();
+        return reading.Pixels(SKImage.FromBitmap(bitmap), SKRectI.Create(reading.Size));
+    }
+
+    /// <summary>
+    /// How a sprite is to be read: as coarsely as it can be while it still has a pixel for each of the window's.
+    /// </summary>
+    private static Reading? Measure(Sprite sprite, float shownAt)
     {
         using var codec = sprite.File is null ? null : SKCodec.Create(sprite.File);
         if (codec is null)
@@ -209,16 +345,10 @@ internal sealed class PixelCache
         }
 
         var share = Math.Clamp(MathF.Ceiling(shownAt / sprite.Entry.Density * Steps) / Steps, LeastShare, 1);
-        var alpha = sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var baked = codec.Info.Size;
         var size = new SKSizeI(
             Math.Max(1, (int)MathF.Round(baked.Width * share)), Math.Max(1, (int)MathF.Round(baked.Height * share)));
-        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithSize(size).WithAlphaType(alpha).WithColorSpace(null));
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : new(
-            SKImage.FromBitmap(bitmap),
-            new((float)size.Width / baked.Width, (float)size.Height / baked.Height),
-            sprite.Entry.Density * share);
+        return new Reading(sprite, size, new((float)size.Width / baked.Width, (float)size.Height / baked.Height), share);
     }
 
     private static BlockingCollection<Action> StartReading()
@@ -237,13 +367,90 @@ internal sealed class PixelCache
 
     private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
 
-    private sealed class Entry(Pixels? pixels, bool mipmapped)
+    /// <param name="Share">Read pixels to a baked one, across and down.</param>
+    /// <param name="Scale">The share of its baked size that it is read at.</param>
+    private sealed record Reading(Sprite Sprite, SKSizeI Size, Vector2 Share, float Scale)
+    {
+        public SKImageInfo Info => new(Size.Width, Size.Height, SKImageInfo.PlatformColorType,
+            Sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+        /// <summary>What was decoded, when it was not read onto a page.</summary>
+        public Pixels? Decoded { get; set; }
+
+        public Pixels Pixels(SKImage image, SKRectI area) => new(image, Share, Sprite.Entry.Density * Scale, area);
+
+        /// <summary>Decodes the sprite into pixels of its size, which may lie on a page.</summary>
+        public bool ReadInto(SKPixmap? target)
+        {
+            using var codec = target is null ? null : SKCodec.Create(Sprite.File);
+            return codec?.GetPixels(Info, target!.GetPixels(), target.RowBytes, SKCodecOptions.Default) is
+                SKCodecResult.Success or SKCodecResult.IncompleteInput;
+        }
+    }
+
+    /// <summary>Where pictures read together lie on a shared page.</summary>
+    private sealed class PageLayout
+    {
+        public PageLayout(List<(Reading Reading, SKPointI At)> members)
+        {
+            Members = [.. members.Select(member => new Member(member.Reading, member.At))];
+            var width = members.Max(member => member.At.X + member.Reading.Size.Width) + Gap;
+            var height = members.Max(member => member.At.Y + member.Reading.Size.Height) + Gap;
+            Bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            Bitmap.Erase(SKColors.Transparent);
+        }
+
+        public SKBitmap Bitmap { get; }
+
+        public Member[] Members { get; }
+
+        public sealed class Member(Reading reading, SKPointI at)
+        {
+            public Reading Reading => reading;
+
+            public SKRectI Area { get; } = SKRectI.Create(at, reading.Size);
+
+            public bool IsRead { get; private set; }
+
+            public void Read(PageLayout page)
+            {
+                using var pixmap = page.Bitmap.PeekPixels();
+                using var place = pixmap.ExtractSubset(Area);
+                IsRead = reading.ReadInto(place);
+            }
+        }
+    }
+
+    /// <param name="bytes">What it holds on its own, which is nothing when it lies on a page.</param>
+    private sealed class Entry(Pixels? pixels, long bytes, Page? page)
     {
         public Pixels? Pixels => pixels;
 
-        // The smaller copies that a texture keeps, for drawing it small, add a third.
-        public long Bytes { get; } =
-            pixels is null ? 0 : 4L * pixels.Image.Width * pixels.Image.Height * (mipmapped ? 4 : 3) / 3;
+        public long Bytes => bytes;
+
+        public Page? Page => page;
+
+        /// <summary>The pass that last drew it, or any picture of its page.</summary>
+        public long LastUsed
+        {
+            get => page?.LastUsed ?? field;
+            set
+            {
+                field = value;
+                page?.LastUsed = value;
+            }
+        }
+    }
+
+    /// <summary>A texture shared by pictures read together. It goes when the last of them does.</summary>
+    private sealed class Page(SKImage image, long bytes)
+    {
+        public SKImage Image => image;
+
+        public long Bytes => bytes;
+
+        /// <summary>Those drawn from it.</summary>
+        public HashSet<Sprite> Sprites { get; } = [];
 
         public long LastUsed { get; set; }
     }

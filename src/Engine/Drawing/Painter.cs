@@ -66,6 +66,7 @@ internal sealed class Painter
             var from = new SKRect(
                 (box[0] - entry.Corner[0]) * pixels.Share.X, (box[1] - entry.Corner[1]) * pixels.Share.Y,
                 (box[2] - entry.Corner[0]) * pixels.Share.X, (box[3] - entry.Corner[1]) * pixels.Share.Y);
+            from.Offset(pixels.Area.Left, pixels.Area.Top);
             var to = new SKRect(box[0] * baked.X, box[1] * baked.Y, box[2] * baked.X, box[3] * baked.Y);
             to.Offset(area.Location);
             Canvas.DrawImage(pixels.Image, from, to, sampling, picture);
@@ -82,26 +83,31 @@ internal sealed class Painter
         }
 
         // One draw for the nine parts: the borders are drawn a pixel as read to a pixel, in a space scaled to fit.
-        var (image, unit, density) = (pixels.Image, scale / pixels.Density, pixels.Density);
-        var across = Divide(xDivs, slice.Left * density, slice.Right * density, image.Width);
-        var down = Divide(yDivs, slice.Top * density, slice.Bottom * density, image.Height);
+        var (read, unit, density) = (pixels.Area, scale / pixels.Density, pixels.Density);
+        var lattice = new SKLattice
+        {
+            XDivs = Divide(xDivs, slice.Left * density, slice.Right * density, read.Left, read.Right),
+            YDivs = Divide(yDivs, slice.Top * density, slice.Bottom * density, read.Top, read.Bottom),
+            Bounds = read,
+        };
         var drawnIn = matrix;
         Matrix = Matrix3x2.CreateScale(unit) * drawnIn;
         Canvas.DrawImageLattice(
-            image, across, down, new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit),
+            pixels.Image, lattice,
+            new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit),
             SKFilterMode.Linear, picture);
         Matrix = drawnIn;
     }
 
     /// <summary>
-    /// Where the stretching middle starts and ends, in pixels as read. A lattice starts with a border unless its first
-    /// division is at 0, and ends with one after its last division, which must lie inside the picture.
+    /// Where the stretching middle starts and ends, in pixels of the image. A lattice starts with a border unless its
+    /// first division is where the picture starts, and ends with one after its last division, which must lie inside.
     /// </summary>
-    private static int[] Divide(int[][] divisions, float startBorder, float endBorder, int length)
+    private static int[] Divide(int[][] divisions, float startBorder, float endBorder, int from, int to)
     {
-        var start = Math.Clamp((int)MathF.Round(startBorder), 0, length - 1);
-        var end = Math.Clamp(length - (int)MathF.Round(endBorder), start + 1, length);
-        if (end == length)
+        var start = Math.Clamp(from + (int)MathF.Round(startBorder), from, to - 1);
+        var end = Math.Clamp(to - (int)MathF.Round(endBorder), start + 1, to);
+        if (end == to)
         {
             divisions[0][0] = start;
             return divisions[0];
