@@ -185,9 +185,7 @@ internal sealed class PixelCache
     public void Trim()
     {
         // A page goes as a whole: dropping one of its pictures would free nothing.
-        while (bytes > Budget
-            && entries.MinBy(pair => pair.Value.LastUsed) is var (sprite, entry)
-            && entry.LastUsed < pass)
+        while (bytes > Budget && Stalest() is var (sprite, entry))
         {
             foreach (var gone in entry.Page?.Sprites.ToList() ?? [sprite])
             {
@@ -211,6 +209,21 @@ internal sealed class PixelCache
         }
 
         pass++;
+    }
+
+    /// <summary>The picture drawn longest ago, unless every picture was drawn in this pass.</summary>
+    private (Sprite Sprite, Entry Entry)? Stalest()
+    {
+        (Sprite Sprite, Entry Entry)? stalest = null;
+        foreach (var (sprite, entry) in entries)
+        {
+            if (entry.LastUsed < (stalest?.Entry.LastUsed ?? pass))
+            {
+                stalest = (sprite, entry);
+            }
+        }
+
+        return stalest;
     }
 
     private Entry Add(Sprite sprite, Pixels? pixels)
@@ -338,7 +351,7 @@ internal sealed class PixelCache
     /// </summary>
     private static Reading? Measure(Sprite sprite, float shownAt)
     {
-        using var codec = sprite.File is null ? null : SKCodec.Create(sprite.File);
+        var codec = sprite.File is null ? null : SKCodec.Create(sprite.File);
         if (codec is null)
         {
             return null;
@@ -348,7 +361,8 @@ internal sealed class PixelCache
         var baked = codec.Info.Size;
         var size = new SKSizeI(
             Math.Max(1, (int)MathF.Round(baked.Width * share)), Math.Max(1, (int)MathF.Round(baked.Height * share)));
-        return new Reading(sprite, size, new((float)size.Width / baked.Width, (float)size.Height / baked.Height), share);
+        var readShare = new Vector2((float)size.Width / baked.Width, (float)size.Height / baked.Height);
+        return new Reading(sprite, codec, size, readShare, share);
     }
 
     private static BlockingCollection<Action> StartReading()
@@ -367,9 +381,10 @@ internal sealed class PixelCache
 
     private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
 
+    /// <param name="Codec">The open file, which is closed once read from.</param>
     /// <param name="Share">Read pixels to a baked one, across and down.</param>
     /// <param name="Scale">The share of its baked size that it is read at.</param>
-    private sealed record Reading(Sprite Sprite, SKSizeI Size, Vector2 Share, float Scale)
+    private sealed record Reading(Sprite Sprite, SKCodec Codec, SKSizeI Size, Vector2 Share, float Scale)
     {
         public SKImageInfo Info => new(Size.Width, Size.Height, SKImageInfo.PlatformColorType,
             Sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -382,9 +397,10 @@ internal sealed class PixelCache
         /// <summary>Decodes the sprite into pixels of its size, which may lie on a page.</summary>
         public bool ReadInto(SKPixmap? target)
         {
-            using var codec = target is null ? null : SKCodec.Create(Sprite.File);
-            return codec?.GetPixels(Info, target!.GetPixels(), target.RowBytes, SKCodecOptions.Default) is
-                SKCodecResult.Success or SKCodecResult.IncompleteInput;
+            using var codec = Codec;
+            return target is not null
+                && codec.GetPixels(Info, target.GetPixels(), target.RowBytes, SKCodecOptions.Default) is
+                    SKCodecResult.Success or SKCodecResult.IncompleteInput;
         }
     }
 
