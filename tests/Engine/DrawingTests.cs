@@ -76,10 +76,15 @@ public class DrawingTests : StageTest
         }
     }
 
-    [Fact]
-    public void ASpriteDrawnFromAPageSharedWithOthersLooksAsItDoesAlone()
+    [Theory]
+    [InlineData("icons/gold", 1f)]
+    [InlineData("kit/button-panel", 0.2f)] // borders drawn at a fifth, from the smaller copies
+    [InlineData("cards/arena", 1f)] // solid to its edges
+    public void ASpriteDrawnFromAPageSharedWithOthersLooksAsItDoesAlone(string address, float borderScale)
     {
-        Root.Add(Group("gold").Sized(160).On("icons/gold"));
+        // Between pixels, so that its edges blend with what lies past them.
+        var image = new Image { Sprite = Assets.Sprite(address), Mode = ImageMode.Stretch, BorderScale = borderScale };
+        Root.Add(Group("subject").Sized(160).With(image).Moved(0.6f, -0.6f));
         var others = Root.Add(Group("others",
             Group("battery").Sized(160).On("icons/battery").Moved(-300, 0),
             Group("book").Sized(160).On("icons/book").Moved(300, 0)));
@@ -87,18 +92,19 @@ public class DrawingTests : StageTest
         others.Destroy();
         using var alone = Draw(Half);
 
-        for (var y = Half.Height / 2 - 38; y < Half.Height / 2 + 38; y += 2)
+        // The smaller copies are made from the whole page, so they differ a little, but no dark rim shows.
+        for (var y = Half.Height / 2 - 41; y <= Half.Height / 2 + 41; y++)
         {
-            for (var x = Half.Width / 2 - 38; x < Half.Width / 2 + 38; x += 2)
+            for (var x = Half.Width / 2 - 41; x <= Half.Width / 2 + 41; x++)
             {
-                AssertClose(alone.GetPixel(x, y), shared.GetPixel(x, y));
+                AssertClose(alone.GetPixel(x, y), shared.GetPixel(x, y), tolerance: 48);
             }
         }
     }
 
-    private static void AssertClose(SKColor expected, SKColor actual) => Assert.True(
+    private static void AssertClose(SKColor expected, SKColor actual, int tolerance = 24) => Assert.True(
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green)
-        + Math.Abs(expected.Blue - actual.Blue) < 24,
+        + Math.Abs(expected.Blue - actual.Blue) < tolerance,
         $"{actual} where {expected} was expected");
 
     private static SKBitmap Draw(Viewport viewport)

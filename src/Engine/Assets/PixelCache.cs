@@ -119,13 +119,26 @@ internal sealed class PixelCache
             .. alone.Select(reading => (Action)(() => reading.Decoded = Decode(reading))),
             .. pages.SelectMany(page => page.Members, (page, member) => (Action)(() => member.Read(page))),
         ];
-        if (reads.Length <= 1)
+        try
         {
-            Array.ForEach(reads, read => read());
+            if (reads.Length <= 1)
+            {
+                Array.ForEach(reads, read => read());
+            }
+            else
+            {
+                Parallel.Invoke(reads);
+            }
         }
-        else
+        catch
         {
-            Parallel.Invoke(reads);
+            pages.ForEach(page => page.Bitmap.Dispose());
+            throw;
+        }
+        finally
+        {
+            // Each file is closed once read from; these are any left open by a failure.
+            readings.ForEach(reading => reading.Codec.Dispose());
         }
 
         foreach (var sprite in decoded.Select(each => each.Sprite).Concat(due.Select(each => each.Sprite)))
@@ -337,7 +350,8 @@ internal sealed class PixelCache
     private static Pixels? Decode(Reading reading)
     {
         using var bitmap = new SKBitmap();
-        if (!bitmap.TryAllocPixels(reading.Info) || !reading.ReadInto(bitmap.PeekPixels()))
+        using var pixels = bitmap.TryAllocPixels(reading.Info) ? bitmap.PeekPixels() : null;
+        if (!reading.ReadInto(pixels))
         {
             return null;
         }
@@ -433,6 +447,35 @@ internal sealed class PixelCache
                 using var pixmap = page.Bitmap.PeekPixels();
                 using var place = pixmap.ExtractSubset(Area);
                 IsRead = reading.ReadInto(place);
+                if (IsRead)
+                {
+                    Extrude(pixmap);
+                }
+            }
+
+            /// <summary>
+            /// Repeats its outermost pixels into its half of the gap, as a picture on its own repeats them past its
+            /// edges, so that drawing it between pixels blends in its own colours and not the gap's nothing.
+            /// </summary>
+            private void Extrude(SKPixmap page)
+            {
+                var pixels = page.GetPixelSpan<uint>();
+                var (stride, margin) = (page.RowBytes / 4, Gap / 2);
+                for (var y = Area.Top; y < Area.Bottom; y++)
+                {
+                    var row = pixels.Slice(y * stride, stride);
+                    row.Slice(Area.Left - margin, margin).Fill(row[Area.Left]);
+                    row.Slice(Area.Right, margin).Fill(row[Area.Right - 1]);
+                }
+
+                var (left, width) = (Area.Left - margin, Area.Width + (2 * margin));
+                for (var step = 1; step <= margin; step++)
+                {
+                    pixels.Slice((Area.Top * stride) + left, width)
+                        .CopyTo(pixels.Slice(((Area.Top - step) * stride) + left, width));
+                    pixels.Slice(((Area.Bottom - 1) * stride) + left, width)
+                        .CopyTo(pixels.Slice(((Area.Bottom - 1 + step) * stride) + left, width));
+                }
             }
         }
     }

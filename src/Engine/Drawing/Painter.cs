@@ -82,8 +82,16 @@ internal sealed class Painter
             return;
         }
 
-        // One draw for the nine parts: the borders are drawn a pixel as read to a pixel, in a space scaled to fit.
+        // Drawn at less than half the pixels read, the nine parts are drawn one by one from the smaller copies that
+        // a texture keeps, which a lattice does not use.
         var (read, unit, density) = (pixels.Area, scale / pixels.Density, pixels.Density);
+        if (unit * MatrixScale < 0.5f)
+        {
+            DrawNine(pixels, slice, scale, area);
+            return;
+        }
+
+        // Otherwise in one draw: the borders are drawn a pixel as read to a pixel, in a space scaled to fit.
         var lattice = new SKLattice
         {
             XDivs = Divide(xDivs, slice.Left * density, slice.Right * density, read.Left, read.Right),
@@ -97,6 +105,28 @@ internal sealed class Painter
             new SKRect(area.Left / unit, area.Top / unit, area.Right / unit, area.Bottom / unit),
             SKFilterMode.Linear, picture);
         Matrix = drawnIn;
+    }
+
+    private void DrawNine(Pixels pixels, Edges slice, float scale, SKRect area)
+    {
+        var (read, density) = (pixels.Area, pixels.Density);
+        ReadOnlySpan<float> fromX =
+            [read.Left, read.Left + slice.Left * density, read.Right - slice.Right * density, read.Right];
+        ReadOnlySpan<float> fromY =
+            [read.Top, read.Top + slice.Top * density, read.Bottom - slice.Bottom * density, read.Bottom];
+        ReadOnlySpan<float> toX =
+            [area.Left, area.Left + slice.Left * scale, area.Right - slice.Right * scale, area.Right];
+        ReadOnlySpan<float> toY =
+            [area.Top, area.Top + slice.Top * scale, area.Bottom - slice.Bottom * scale, area.Bottom];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                var to = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+                Canvas.DrawImage(pixels.Image, from, to, Shrinking, picture);
+            }
+        }
     }
 
     /// <summary>
