@@ -15,10 +15,25 @@ public class PixelCacheTests
         Assert.True(read.IsReduced);
         var width = read.Image.Width;
 
-        // Zoomed in, it is drawn from what it has for this frame, and from more pixels from the next, when the coarse
-        // ones are gone.
+        // Zoomed in for a frame, as a picture popping in is, it is drawn from what it has, and not read again.
         Assert.Same(read, cache.Of(gold, shownAt: 4));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            cache.Trim();
+            cache.Load([]);
+            Assert.Same(read, cache.Of(gold, shownAt: cache.Surface.Scale));
+        }
+
+        // Zoomed in for longer, it is read again more finely, and the coarse pixels are gone.
+        cache.Trim();
         cache.Load([]);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.Same(read, cache.Of(gold, shownAt: 4));
+            cache.Trim();
+            cache.Load([]);
+        }
+
         var finer = cache.Of(gold, shownAt: 4)!;
         Assert.False(finer.IsReduced);
         Assert.True(finer.Image.Width > width * 2);
@@ -71,9 +86,14 @@ public class PixelCacheTests
             Assert.Single(read, other => other.Area.IntersectsWith(pixels.Area));
         }
 
-        // One drawn larger is read again on its own, and the others stay where they are.
-        Assert.Same(read[1], cache.Of(icons[1], shownAt: 1));
-        cache.Load([]);
+        // One that stays drawn larger is read again on its own, and the others stay where they are.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.Same(read[1], cache.Of(icons[1], shownAt: 1));
+            cache.Trim();
+            cache.Load([]);
+        }
+
         Assert.NotSame(page, cache.Of(icons[1], shownAt: 1)!.Image);
         Assert.Same(read[0], cache.Of(icons[0], cache.Surface.Scale));
         cache.Trim();

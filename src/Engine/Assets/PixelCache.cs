@@ -25,6 +25,10 @@ internal sealed class PixelCache
     // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all.
     private const int ReadAheadPasses = 15;
 
+    // A picture drawn larger than it was read for is read again once it has stayed so for this long, a tenth of a
+    // second.
+    private const int SettlePasses = 6;
+
     // Small pictures read together, for a new screen, share textures of this side, so that the graphics card draws a
     // run of them at once instead of one by one.
     private const int PageSide = 1024;
@@ -39,7 +43,7 @@ internal sealed class PixelCache
 
     private readonly Dictionary<Sprite, Entry> entries = [];
     private readonly Dictionary<Sprite, ReadAhead> ahead = [];
-    private readonly Dictionary<Sprite, float> shownLarger = [];
+    private readonly Dictionary<Sprite, Larger> shownLarger = [];
     private long bytes;
     private long pass;
 
@@ -65,8 +69,10 @@ internal sealed class PixelCache
         }
         else if (entry.Pixels is { IsReduced: true } pixels && shownAt > pixels.Density * 1.01f)
         {
-            // Drawn larger than it was read for, beyond rounding: it is read again, more finely, for the next frame.
-            shownLarger[sprite] = MathF.Max(shownLarger.GetValueOrDefault(sprite), shownAt);
+            // Drawn larger than it was read for, beyond rounding: it is read again, more finely, once it stays so.
+            shownLarger[sprite] = shownLarger.TryGetValue(sprite, out var larger)
+                ? new(MathF.Max(larger.ShownAt, shownAt), larger.Since, pass)
+                : new(shownAt, pass, pass);
         }
 
         entry.LastUsed = pass;
@@ -79,7 +85,7 @@ internal sealed class PixelCache
     /// </summary>
     public void Load(HashSet<Sprite> sprites)
     {
-        if (sprites.Count == 0 && shownLarger.Count == 0)
+        if (sprites.Count == 0 && !AnySettledLarger())
         {
             return;
         }
@@ -95,13 +101,25 @@ internal sealed class PixelCache
             }
             else
             {
-                due.Add((sprite, MathF.Max(Surface.Scale, shownLarger.GetValueOrDefault(sprite))));
+                due.Add((sprite, MathF.Max(Surface.Scale, shownLarger.GetValueOrDefault(sprite).ShownAt)));
+                shownLarger.Remove(sprite);
             }
         }
 
-        // Each picture once: one drawn larger may since have been dropped, and be missing now.
-        due.AddRange(shownLarger.Where(pair => !sprites.Contains(pair.Key)).Select(pair => (pair.Key, pair.Value)));
-        shownLarger.Clear();
+        // Each picture once: one drawn larger may since have been dropped, and be missing now. One no longer drawn
+        // larger is forgotten.
+        foreach (var (sprite, larger) in shownLarger)
+        {
+            if (larger.Last < pass - 1 || Settled(larger))
+            {
+                shownLarger.Remove(sprite);
+            }
+
+            if (larger.Last >= pass - 1 && Settled(larger))
+            {
+                due.Add((sprite, larger.ShownAt));
+            }
+        }
 
         // Small pictures are laid out on shared pages, and then every picture is decoded, side by side, into its place
         // on a page or into an image of its own, the large ones first since they take longest. A single picture is not
@@ -155,6 +173,23 @@ internal sealed class PixelCache
         {
             Add(sprite, pixels);
         }
+    }
+
+    // Drawn larger than read for a moment only, such as an effect's frame or a picture popping in, it is not worth
+    // reading again: it is gone, or back to its size, before the finer pixels would arrive.
+    private bool Settled(Larger larger) => pass - larger.Since >= SettlePasses;
+
+    private bool AnySettledLarger()
+    {
+        foreach (var (_, larger) in shownLarger)
+        {
+            if (Settled(larger) || larger.Last < pass - 1)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -394,6 +429,9 @@ internal sealed class PixelCache
     }
 
     private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
+
+    /// <summary>How much larger than read a picture is drawn, since which pass, and in which pass last.</summary>
+    private readonly record struct Larger(float ShownAt, long Since, long Last);
 
     /// <param name="Codec">The open file, which is closed once read from.</param>
     /// <param name="Share">Read pixels to a baked one, across and down.</param>
