@@ -110,14 +110,15 @@ internal sealed class PixelCache
         // larger is forgotten.
         foreach (var (sprite, larger) in shownLarger)
         {
-            if (larger.Last < pass - 1 || Settled(larger))
-            {
-                shownLarger.Remove(sprite);
-            }
-
-            if (larger.Last >= pass - 1 && Settled(larger))
+            var stillLarger = larger.Last >= pass - 1;
+            if (stillLarger && Settled(larger))
             {
                 due.Add((sprite, larger.ShownAt));
+            }
+
+            if (!stillLarger || Settled(larger))
+            {
+                shownLarger.Remove(sprite);
             }
         }
 
@@ -281,25 +282,44 @@ internal sealed class PixelCache
             Log.Error($"Could not read the picture {sprite.File}.");
         }
 
-        var mipmapped = false;
-        if (Context is not null && pixels?.Image.ToTextureImage(Context, mipmapped: true) is { } texture)
+        var (image, size) = pixels is null ? (null, 0) : Upload(pixels.Image);
+        bytes += size;
+        return entries[sprite] = new Entry(pixels is null ? null : pixels with { Image = image! }, size, null)
         {
-            pixels.Image.Dispose();
-            (pixels, mipmapped) = (pixels with { Image = texture }, true);
-        }
-
-        var size = pixels is null ? 0 : Bytes(pixels.Image.Width, pixels.Image.Height, mipmapped);
-        var entry = entries[sprite] = new Entry(pixels, size, null) { LastUsed = pass };
-        bytes += entry.Bytes;
-        return entry;
+            LastUsed = pass,
+        };
     }
 
     /// <summary>Hands a page over as a single texture that all its pictures are drawn from.</summary>
     private void AddPage(PageLayout layout)
     {
-        var bitmap = layout.Bitmap;
-        bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
+        using var bitmap = layout.Bitmap;
+        var read = layout.Members.Where(member => member.IsRead).ToList();
+        if (read.Count > 0)
+        {
+            bitmap.SetImmutable();
+            var (image, size) = Upload(SKImage.FromBitmap(bitmap));
+            var page = new Page(image, size) { LastUsed = pass };
+            bytes += size;
+            foreach (var member in read)
+            {
+                entries[member.Reading.Sprite] = new Entry(member.Reading.Pixels(image, member.Area), 0, page);
+                page.Sprites.Add(member.Reading.Sprite);
+            }
+        }
+
+        foreach (var member in layout.Members.Where(member => !member.IsRead))
+        {
+            Add(member.Reading.Sprite, null);
+        }
+    }
+
+    /// <summary>
+    /// Moves pixels to the graphics card, when there is one, with the smaller copies for drawing them small, and says
+    /// how many bytes they take there.
+    /// </summary>
+    private (SKImage Image, long Bytes) Upload(SKImage image)
+    {
         var mipmapped = false;
         if (Context is not null && image.ToTextureImage(Context, mipmapped: true) is { } texture)
         {
@@ -307,29 +327,7 @@ internal sealed class PixelCache
             (image, mipmapped) = (texture, true);
         }
 
-        var page = new Page(image, Bytes(bitmap.Width, bitmap.Height, mipmapped)) { LastUsed = pass };
-        bytes += page.Bytes;
-        foreach (var member in layout.Members)
-        {
-            var sprite = member.Reading.Sprite;
-            if (member.IsRead)
-            {
-                entries[sprite] = new Entry(member.Reading.Pixels(image, member.Area), 0, page);
-                page.Sprites.Add(sprite);
-            }
-            else
-            {
-                entries[sprite] = new Entry(null, 0, null) { LastUsed = pass };
-                Log.Error($"Could not read the picture {sprite.File}.");
-            }
-        }
-
-        bitmap.Dispose();
-        if (page.Sprites.Count == 0)
-        {
-            bytes -= page.Bytes;
-            image.Dispose();
-        }
+        return (image, Bytes(image.Width, image.Height, mipmapped));
     }
 
     /// <summary>Lays pictures out in rows, the tallest first, on as few pages as hold them.</summary>
