@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Vrel.Engine;
 using static Vrel.Engine.Nodes;
@@ -100,6 +101,34 @@ public class DrawingTests : StageTest
                 AssertClose(alone.GetPixel(x, y), shared.GetPixel(x, y), tolerance: 48);
             }
         }
+    }
+
+    [Fact]
+    public void TextGrowingInATweenIsHeldToAFewSizesAboutItsMiddle()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Half.Width, Half.Height));
+        var painter = new Painter { Canvas = surface.Canvas };
+        painter.Pixels.Surface = Half;
+        var about = new Vector2(40, -20);
+        HashSet<float> sizes = [];
+        for (var grow = 1f; grow <= 1.2f; grow += 0.001f)
+        {
+            var tweened = Matrix3x2.CreateScale(Half.Scale * grow) * Matrix3x2.CreateTranslation(300, 200);
+            painter.Matrix = tweened;
+            Assert.Equal(tweened, painter.SnapTextScale(about));
+            var snapped = painter.Matrix;
+            Assert.InRange(snapped.M11 / tweened.M11, 0.99f, 1.01f);
+            Assert.True(Vector2.Distance(Vector2.Transform(about, tweened), Vector2.Transform(about, snapped)) < 1e-3f);
+            sizes.Add(MathF.Round(snapped.M11, 5));
+        }
+
+        Assert.InRange(sizes.Count, 10, 16);
+
+        // At the window's own scale it is drawn as it stands.
+        var still = Matrix3x2.CreateScale(Half.Scale) * Matrix3x2.CreateTranslation(300, 200);
+        painter.Matrix = still;
+        painter.SnapTextScale(about);
+        Assert.Equal(still, painter.Matrix);
     }
 
     private static void AssertClose(SKColor expected, SKColor actual, int tolerance = 24) => Assert.True(

@@ -56,20 +56,29 @@ public class PixelCacheTests
         Assert.Equal((read.Image.Width, read.Image.Height, read.Density), (handed.Image.Width, handed.Image.Height,
             handed.Density));
 
-        // Drawn without a Load, as a frame does whose picture turned up late, it is taken too.
+        // Drawn without a Load, as a frame does whose picture turned up late, it is taken too, even a second later, as
+        // a special's blow is long after the swing that announced it.
         cache.Expect([frames[2]]);
+        Thread.Sleep(100);
+        for (var pass = 0; pass < 60; pass++)
+        {
+            cache.Trim();
+        }
+
+        Assert.True(cache.Expects(frames[2]));
         Assert.NotNull(cache.Of(frames[2], shownAt: cache.Surface.Scale));
         Assert.False(cache.Expects(frames[2]));
 
         // A new screen's worth is not read ahead, and what is never drawn does not stay.
-        cache.Expect([.. frames.Skip(3)]);
-        Assert.InRange(frames.Skip(3).Count(cache.Expects), 1, frames.Count - 4);
+        List<Sprite> screen = [.. frames.Skip(3), .. Assets.SpritesIn("icons")];
+        cache.Expect([.. screen]);
+        Assert.InRange(screen.Count(cache.Expects), 1, screen.Count / 2);
         Assert.True(SpinWait.SpinUntil(() =>
         {
             cache.Trim();
-            return !frames.Any(cache.Expects);
+            return !screen.Any(cache.Expects);
         }, TimeSpan.FromSeconds(10)));
-        Assert.DoesNotContain(frames.Skip(3), cache.Holds);
+        Assert.DoesNotContain(screen, cache.Holds);
     }
 
     [Fact]

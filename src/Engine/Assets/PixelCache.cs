@@ -19,11 +19,13 @@ internal sealed class PixelCache
     // What is drawn smaller still is drawn from the smaller copies that a texture keeps.
     private const float LeastShare = 1 / 4f;
 
-    // An effect expects a frame or two of its own; more than this at once is a new screen, which Load reads.
-    private const int ReadAheadLimit = 8;
+    // An effect expects a frame or two of its own, and a swing the first frames of its blow; more than this at once is
+    // a new screen, which Load reads.
+    private const int ReadAheadLimit = 16;
 
-    // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all.
-    private const int ReadAheadPasses = 15;
+    // A picture read ahead and not drawn within this many passes (two seconds, longer than a special's swing) was not
+    // needed after all.
+    private const int ReadAheadPasses = 120;
 
     // A picture drawn larger than it was read for is read again once it has stayed so for this long, a tenth of a
     // second.
@@ -56,16 +58,16 @@ internal sealed class PixelCache
     // Four bytes a pixel, and a third more for the smaller copies.
     private long Budget => WindowfulsKept * 16L * Surface.Width * Surface.Height / 3;
 
+    // OpenGL takes pixels in this order as they stand, and reorders those in any other one by one as they arrive.
+    private SKColorType Order => Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+
     /// <param name="sprite">The sprite.</param>
     /// <param name="shownAt">Pixels of the window to a unit of the sprite's size, where it is drawn now.</param>
     public Pixels? Of(Sprite sprite, float shownAt)
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            var read = ahead.Remove(sprite, out var early)
-                ? early.Pixels.GetAwaiter().GetResult()
-                : Decode(sprite, shownAt);
-            entry = Add(sprite, read);
+            entry = Add(sprite, TakeReadAhead(sprite, out var early) ? early : Decode(sprite, shownAt, Order));
         }
         else if (entry.Pixels is { IsReduced: true } pixels && shownAt > pixels.Density * 1.01f)
         {
@@ -95,9 +97,9 @@ internal sealed class PixelCache
         foreach (var sprite in sprites)
         {
             // What was read ahead is taken as it is, and read again if it is drawn larger than it was read for.
-            if (ahead.Remove(sprite, out var early))
+            if (TakeReadAhead(sprite, out var early))
             {
-                decoded.Add((sprite, early.Pixels.GetAwaiter().GetResult()));
+                decoded.Add((sprite, early));
             }
             else
             {
@@ -126,12 +128,12 @@ internal sealed class PixelCache
         // on a page or into an image of its own, the large ones first since they take longest. A single picture is not
         // worth the threads.
         var measured = due.Count <= 1
-            ? [.. due.Select(each => Measure(each.Sprite, each.ShownAt))]
-            : due.AsParallel().AsOrdered().Select(each => Measure(each.Sprite, each.ShownAt)).ToList();
+            ? [.. due.Select(each => Measure(each.Sprite, each.ShownAt, Order))]
+            : due.AsParallel().AsOrdered().Select(each => Measure(each.Sprite, each.ShownAt, Order)).ToList();
         var readings = measured.OfType<Reading>().ToList();
         List<Reading> small = [.. readings.Where(reading => reading.Size.Width <= LargestShared
             && reading.Size.Height <= LargestShared)];
-        var pages = small.Count >= 2 ? Lay(small) : [];
+        var pages = small.Count >= 2 ? Lay(small, Order) : [];
         var alone = pages.Count == 0 ? readings : [.. readings.Except(small)];
         Action[] reads =
         [
@@ -206,21 +208,9 @@ internal sealed class PixelCache
                 break;
             }
 
-            if (!entries.ContainsKey(sprite) && !ahead.ContainsKey(sprite))
+            if (!Holds(sprite) && !Expects(sprite))
             {
-                var (shownAt, read) = (Surface.Scale, new TaskCompletionSource<Pixels?>());
-                ReadsAhead.Add(() =>
-                {
-                    try
-                    {
-                        read.SetResult(Decode(sprite, shownAt));
-                    }
-                    catch (Exception failure)
-                    {
-                        read.SetException(failure);
-                    }
-                });
-                ahead[sprite] = new(read.Task, pass);
+                ahead[sprite] = new(ReadAside(sprite), pass);
             }
         }
     }
@@ -258,6 +248,31 @@ internal sealed class PixelCache
         }
 
         pass++;
+    }
+
+    private Task<Pixels?> ReadAside(Sprite sprite)
+    {
+        var (shownAt, order, read) = (Surface.Scale, Order, new TaskCompletionSource<Pixels?>());
+        ReadsAhead.Add(() =>
+        {
+            try
+            {
+                read.SetResult(Decode(sprite, shownAt, order));
+            }
+            catch (Exception failure)
+            {
+                read.SetException(failure);
+            }
+        });
+        return read.Task;
+    }
+
+    /// <summary>Takes what was read of a sprite ahead of its drawing, waiting for it if it is still being read.</summary>
+    private bool TakeReadAhead(Sprite sprite, out Pixels? pixels)
+    {
+        var taken = ahead.Remove(sprite, out var early);
+        pixels = taken ? early.Pixels.GetAwaiter().GetResult() : null;
+        return taken;
     }
 
     /// <summary>The picture drawn longest ago, unless every picture was drawn in this pass.</summary>
@@ -331,7 +346,7 @@ internal sealed class PixelCache
     }
 
     /// <summary>Lays pictures out in rows, the tallest first, on as few pages as hold them.</summary>
-    private static List<PageLayout> Lay(List<Reading> pictures)
+    private static List<PageLayout> Lay(List<Reading> pictures, SKColorType order)
     {
         List<List<(Reading, SKPointI)>> pages = [[]];
         var (x, y, row) = (Gap, Gap, 0);
@@ -354,7 +369,7 @@ internal sealed class PixelCache
             row = Math.Max(row, (size.Height + Gap - 1) / Gap * Gap);
         }
 
-        return [.. pages.Select(members => new PageLayout(members))];
+        return [.. pages.Select(members => new PageLayout(members, order))];
     }
 
     private void Drop(Sprite sprite, Entry entry)
@@ -377,8 +392,8 @@ internal sealed class PixelCache
     // Four bytes a pixel, and a third more for the smaller copies that a texture keeps, for drawing it small.
     private static long Bytes(int width, int height, bool mipmapped) => 4L * width * height * (mipmapped ? 4 : 3) / 3;
 
-    private static Pixels? Decode(Sprite sprite, float shownAt) =>
-        Measure(sprite, shownAt) is { } reading ? Decode(reading) : null;
+    private static Pixels? Decode(Sprite sprite, float shownAt, SKColorType order) =>
+        Measure(sprite, shownAt, order) is { } reading ? Decode(reading) : null;
 
     private static Pixels? Decode(Reading reading)
     {
@@ -396,7 +411,7 @@ internal sealed class PixelCache
     /// <summary>
     /// How a sprite is to be read: as coarsely as it can be while it still has a pixel for each of the window's.
     /// </summary>
-    private static Reading? Measure(Sprite sprite, float shownAt)
+    private static Reading? Measure(Sprite sprite, float shownAt, SKColorType order)
     {
         var codec = sprite.File is null ? null : SKCodec.Create(sprite.File);
         if (codec is null)
@@ -409,7 +424,7 @@ internal sealed class PixelCache
         var size = new SKSizeI(
             Math.Max(1, (int)MathF.Round(baked.Width * share)), Math.Max(1, (int)MathF.Round(baked.Height * share)));
         var readShare = new Vector2((float)size.Width / baked.Width, (float)size.Height / baked.Height);
-        return new Reading(sprite, codec, size, readShare, share);
+        return new Reading(sprite, codec, size, readShare, share, order);
     }
 
     private static BlockingCollection<Action> StartReading()
@@ -434,9 +449,11 @@ internal sealed class PixelCache
     /// <param name="Codec">The open file, which is closed once read from.</param>
     /// <param name="Share">Read pixels to a baked one, across and down.</param>
     /// <param name="Scale">The share of its baked size that it is read at.</param>
-    private sealed record Reading(Sprite Sprite, SKCodec Codec, SKSizeI Size, Vector2 Share, float Scale)
+    /// <param name="Order">The order of a pixel's colours.</param>
+    private sealed record Reading(
+        Sprite Sprite, SKCodec Codec, SKSizeI Size, Vector2 Share, float Scale, SKColorType Order)
     {
-        public SKImageInfo Info => new(Size.Width, Size.Height, SKImageInfo.PlatformColorType,
+        public SKImageInfo Info => new(Size.Width, Size.Height, Order,
             Sprite.Entry.SolidFoot >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
         /// <summary>What was decoded, when it was not read onto a page.</summary>
@@ -457,12 +474,12 @@ internal sealed class PixelCache
     /// <summary>Where pictures read together lie on a shared page.</summary>
     private sealed class PageLayout
     {
-        public PageLayout(List<(Reading Reading, SKPointI At)> members)
+        public PageLayout(List<(Reading Reading, SKPointI At)> members, SKColorType order)
         {
             Members = [.. members.Select(member => new Member(member.Reading, member.At))];
             var width = members.Max(member => member.At.X + member.Reading.Size.Width) + Gap;
             var height = members.Max(member => member.At.Y + member.Reading.Size.Height) + Gap;
-            Bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            Bitmap = new SKBitmap(new SKImageInfo(width, height, order, SKAlphaType.Premul));
             Bitmap.Erase(SKColors.Transparent);
         }
 

@@ -7,6 +7,11 @@ internal sealed class Painter
 {
     private const int FilterLimit = 2048;
 
+    // Type is drawn from glyphs rendered for the size that it shows at. Text that grows or shrinks in a tween is held
+    // to steps of a forty-eighth of an octave, under one percent, so that it keeps to a few sizes, each rendered once,
+    // instead of rendering all its glyphs anew in every frame.
+    private const float TextSteps = 48;
+
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
 
@@ -36,6 +41,23 @@ internal sealed class Painter
             matrix = value;
             Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
         }
+    }
+
+    /// <summary>
+    /// Rounds the scale that the text drawn next shows at to a step, about a point of it, and returns the matrix to go
+    /// back to. Text at the window's own scale keeps it.
+    /// </summary>
+    public Matrix3x2 SnapTextScale(Vector2 about)
+    {
+        var drawnIn = matrix;
+        var relative = MatrixScale / Pixels.Surface.Scale;
+        var snapped = MathF.Pow(2, MathF.Round(MathF.Log2(relative) * TextSteps) / TextSteps);
+        if (float.IsFinite(snapped) && snapped > 0 && MathF.Abs(snapped / relative - 1) > 1e-5f)
+        {
+            Matrix = Matrix3x2.CreateScale(snapped / relative, about) * drawnIn;
+        }
+
+        return drawnIn;
     }
 
     public void Fill(SKRect area, float radius, Color color) => Canvas.DrawRoundRect(area, radius, radius, Ink(color));

@@ -61,6 +61,7 @@ public sealed class Label : Graphic, IMeasured
     internal override void Draw(Painter painter, SKRect area)
     {
         Compose(area);
+        var drawnIn = painter.SnapTextScale(new Vector2(area.MidX, area.MidY));
         if (Style.Outline > 0)
         {
             foreach (var piece in pieces)
@@ -76,6 +77,8 @@ public sealed class Label : Graphic, IMeasured
         {
             painter.Canvas.DrawText(piece.Glyphs, 0, 0, painter.Ink(ColorOf(piece)));
         }
+
+        painter.Matrix = drawnIn;
     }
 
     protected override void OnDestroy() => DropPieces();

@@ -23,6 +23,9 @@ public partial class CombatManager
 
     public static bool SpecialSkillActive { get; private set; }
 
+    /// <summary>Has the cut-in read ahead while a special of the player's waits to be used.</summary>
+    public void ExpectCutIn() => specialSkillAnimationView.Expect();
+
     public void ShowSpecialSkillAnimation(CharacterIA attacker)
     {
         if (attacker.isEnemy)

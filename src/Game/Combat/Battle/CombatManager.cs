@@ -120,6 +120,9 @@ public partial class CombatManager : Component
 
     public CharacterIA? GetPlayerPartyMVP() => GetPartyMVP(playerFormation);
 
+    /// <summary>Has the puff read ahead while a fighter falls.</summary>
+    public void ExpectDeathExplosion() => deathExplotions?.Expect();
+
     /// <param name="position">On the canvas.</param>
     public void ShowDeathExplosion(Vector2 position)
     {

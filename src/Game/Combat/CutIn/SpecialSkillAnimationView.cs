@@ -17,6 +17,15 @@ public sealed partial class SpecialSkillAnimationView : Component
     private Label heroName = null!;
     private float shownFor;
 
+    /// <summary>Has the banner read ahead of its sweeping in.</summary>
+    public void Expect()
+    {
+        if (band.Sprite is { } sprite)
+        {
+            Assets.Expect(sprite);
+        }
+    }
+
     public async Task SetPortraitSprite(Character_data character)
     {
         var art = Assets_ReferencesManager.Instance;

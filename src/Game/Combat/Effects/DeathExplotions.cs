@@ -4,6 +4,7 @@ namespace Vrel.Combat;
 public sealed class DeathExplotions : Component
 {
     private const int Count = 6;
+    private const string Atlas = "effects/explosion";
 
     private Node[] explotions = [];
 
@@ -12,8 +13,11 @@ public sealed class DeathExplotions : Component
         pool = new DeathExplotions { explotions = [.. Enumerable.Range(0, Count).Select(_ => Explosion())] };
         return Point("DeathExplotions", pool.explotions).Sorted(BattleLayers.Missiles).With(pool);
 
-        static Node Explosion() => Point("Explosion", Flipbook.Once("effects/explosion").Moved(0, -50)).Hidden();
+        static Node Explosion() => Point("Explosion", Flipbook.Once(Atlas).Moved(0, -50)).Hidden();
     }
+
+    /// <summary>Has the first frame read ahead.</summary>
+    public void Expect() => Assets.Expect(Assets.SpritesIn(Atlas)[0]);
 
     /// <returns>An explosion that is not in use, rewound. Null when all of them are.</returns>
     public Node? GetNextExplotion()

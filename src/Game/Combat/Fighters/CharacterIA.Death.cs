@@ -34,6 +34,7 @@ public sealed partial class CharacterIA
         }
 
         m_animator.SetTrigger(FighterAnimator.deathTrigger);
+        CombatManager.Instance.ExpectDeathExplosion();
         char_shadow.Active = false;
         boss_aura.Active = false;
         uiCanvas.Node.Active = false;

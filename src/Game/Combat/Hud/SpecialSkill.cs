@@ -100,6 +100,11 @@ public sealed partial class SpecialSkill : Component
 
     protected override void OnUpdate()
     {
+        if (btn_SpecialSkill.Interactable)
+        {
+            CombatManager.Instance.ExpectCutIn();
+        }
+
         if (moveButton && background.Node.Position.Y <= RisenHeight)
         {
             background.Node.Position += new Vector2(0, animSpeed * Time.Delta);
