@@ -44,6 +44,7 @@ public sealed class HealthBar : Component
         }
 
         barSprite.Fill = ratio;
+        ShowTrail();
     }
 
     protected override void OnUpdate()
@@ -52,8 +53,12 @@ public sealed class HealthBar : Component
         if (damagedHealthShrinkTimer < 0 && barSprite.Fill < damageBarSprite.Fill)
         {
             damageBarSprite.Fill = MathF.Max(damageBarSprite.Fill - Time.Delta, barSprite.Fill);
+            ShowTrail();
         }
     }
 
     protected override void OnDisable() => healthSystem?.OnHealthChanged -= RefreshBar;
+
+    // Once it has caught up, the health hides the trail, which is then not drawn at all.
+    private void ShowTrail() => damageBarSprite.Node.Active = damageBarSprite.Fill > barSprite.Fill;
 }
