@@ -56,9 +56,9 @@ public class PixelCacheTests
         Assert.Equal((read.Image.Width, read.Image.Height, read.Density), (handed.Image.Width, handed.Image.Height,
             handed.Density));
 
-        // Drawn without a Load, as a frame does whose picture turned up late, it is taken too, even a second later, as
-        // a special's blow is long after the swing that announced it.
-        cache.Expect([frames[2]]);
+        // Drawn without a Load, as a frame does whose picture turned up late, it is taken too. One named ahead is kept
+        // a second later still, as a special's blow lands long after the swing that named it.
+        cache.Expect([frames[2]], named: true);
         Thread.Sleep(100);
         for (var pass = 0; pass < 60; pass++)
         {

@@ -21,11 +21,12 @@ internal sealed class PixelCache
 
     // An effect expects a frame or two of its own, and a swing the first frames of its blow; more than this at once is
     // a new screen, which Load reads.
-    private const int ReadAheadLimit = 16;
+    private const int ReadAheadLimit = 8;
 
-    // A picture read ahead and not drawn within this many passes (two seconds, longer than a special's swing) was not
-    // needed after all.
-    private const int ReadAheadPasses = 120;
+    // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all; one
+    // named ahead of its drawing, such as a blow's first frame, within two seconds, which is longer than a swing.
+    private const int ReadAheadPasses = 15;
+    private const int NamedReadAheadPasses = 120;
 
     // A picture drawn larger than it was read for is read again once it has stayed so for this long, a tenth of a
     // second.
@@ -199,7 +200,9 @@ internal sealed class PixelCache
     /// Starts reading pictures that are expected to be drawn soon, such as an effect's next frame, on another thread,
     /// so that the frame that first draws one has only to hand it to the graphics card.
     /// </summary>
-    public void Expect(HashSet<Sprite> sprites)
+    /// <param name="sprites">The pictures.</param>
+    /// <param name="named">Whether they were named ahead of their drawing, which may be further off.</param>
+    public void Expect(HashSet<Sprite> sprites, bool named = false)
     {
         foreach (var sprite in sprites)
         {
@@ -210,7 +213,7 @@ internal sealed class PixelCache
 
             if (!Holds(sprite) && !Expects(sprite))
             {
-                ahead[sprite] = new(ReadAside(sprite), pass);
+                ahead[sprite] = new(ReadAside(sprite), pass + (named ? NamedReadAheadPasses : ReadAheadPasses));
             }
         }
     }
@@ -236,7 +239,7 @@ internal sealed class PixelCache
         // Those read ahead in vain are dropped once read, so that they do not pile up.
         foreach (var (sprite, early) in ahead)
         {
-            if (early.Pixels.IsCompleted && pass - early.Since >= ReadAheadPasses)
+            if (early.Pixels.IsCompleted && pass >= early.Until)
             {
                 if (early.Pixels.IsCompletedSuccessfully)
                 {
@@ -267,12 +270,27 @@ internal sealed class PixelCache
         return read.Task;
     }
 
-    /// <summary>Takes what was read of a sprite ahead of its drawing, waiting for it if it is still being read.</summary>
+    /// <summary>Takes what was read of a sprite ahead of its drawing, if that has been read.</summary>
     private bool TakeReadAhead(Sprite sprite, out Pixels? pixels)
     {
-        var taken = ahead.Remove(sprite, out var early);
-        pixels = taken ? early.Pixels.GetAwaiter().GetResult() : null;
-        return taken;
+        pixels = null;
+        if (!ahead.Remove(sprite, out var early))
+        {
+            return false;
+        }
+
+        if (early.Pixels.IsCompleted)
+        {
+            pixels = early.Pixels.GetAwaiter().GetResult();
+            return true;
+        }
+
+        // One still waiting its turn on the other thread is read here and now, which is sooner, and what the other
+        // thread reads of it is let go.
+        early.Pixels.ContinueWith(
+            static read => (read.IsCompletedSuccessfully ? read.Result : null)?.Image.Dispose(),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return false;
     }
 
     /// <summary>The picture drawn longest ago, unless every picture was drawn in this pass.</summary>
@@ -441,7 +459,8 @@ internal sealed class PixelCache
         return reads;
     }
 
-    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Since);
+    /// <param name="Until">The pass after which it is dropped, if it has not been drawn.</param>
+    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Until);
 
     /// <summary>How much larger than read a picture is drawn, since which pass, and in which pass last.</summary>
     private readonly record struct Larger(float ShownAt, long Since, long Last);

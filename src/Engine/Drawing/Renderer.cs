@@ -114,11 +114,7 @@ public sealed class Renderer
         painter.Pixels.Load(missing);
         missing.Clear();
         Assets.TakeExpected(expected);
-        foreach (var sprite in expected)
-        {
-            noteIfUnread(sprite);
-        }
-
+        painter.Pixels.Expect(expected, named: true);
         expected.Clear();
         painter.Pixels.Expect(upcoming);
         upcoming.Clear();
