@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vrel.Engine;
@@ -24,9 +25,8 @@ internal sealed class PixelCache
     private const int ReadAheadLimit = 8;
 
     // A picture read ahead and not drawn within this many passes (a quarter of a second) was not needed after all; one
-    // named ahead of its drawing, such as a blow's first frame, within two seconds, which is longer than a swing.
+    // named ahead of its drawing, such as a blow's first frame, is kept for longer (see below).
     private const int ReadAheadPasses = 15;
-    private const int NamedReadAheadPasses = 120;
 
     // A picture drawn larger than it was read for is read again once it has stayed so for this long, a tenth of a
     // second.
@@ -43,6 +43,9 @@ internal sealed class PixelCache
     // One thread reads ahead, for every cache, so that what it reads lands in the one pool of memory that it keeps,
     // not in one for each thread that ever read.
     private static readonly BlockingCollection<Action> ReadsAhead = StartReading();
+
+    // Two seconds, longer than a swing takes to land, at whatever rate the display draws.
+    private static readonly long NamedReadAheadTicks = 2 * Stopwatch.Frequency;
 
     private readonly Dictionary<Sprite, Entry> entries = [];
     private readonly Dictionary<Sprite, ReadAhead> ahead = [];
@@ -213,7 +216,8 @@ internal sealed class PixelCache
 
             if (!Holds(sprite) && !Expects(sprite))
             {
-                ahead[sprite] = new(ReadAside(sprite), pass + (named ? NamedReadAheadPasses : ReadAheadPasses));
+                var until = named ? Stopwatch.GetTimestamp() + NamedReadAheadTicks : 0;
+                ahead[sprite] = new(ReadAside(sprite), pass + ReadAheadPasses, until);
             }
         }
     }
@@ -239,7 +243,7 @@ internal sealed class PixelCache
         // Those read ahead in vain are dropped once read, so that they do not pile up.
         foreach (var (sprite, early) in ahead)
         {
-            if (early.Pixels.IsCompleted && pass >= early.Until)
+            if (early.Pixels.IsCompleted && pass >= early.Until && Stopwatch.GetTimestamp() >= early.UntilTime)
             {
                 if (early.Pixels.IsCompletedSuccessfully)
                 {
@@ -460,7 +464,8 @@ internal sealed class PixelCache
     }
 
     /// <param name="Until">The pass after which it is dropped, if it has not been drawn.</param>
-    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Until);
+    /// <param name="UntilTime">And the moment, in the stopwatch's ticks.</param>
+    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Until, long UntilTime);
 
     /// <summary>How much larger than read a picture is drawn, since which pass, and in which pass last.</summary>
     private readonly record struct Larger(float ShownAt, long Since, long Last);

@@ -61,7 +61,7 @@ public sealed class Label : Graphic, IMeasured
     internal override void Draw(Painter painter, SKRect area)
     {
         Compose(area);
-        var drawnIn = painter.SnapTextScale(new Vector2(area.MidX, area.MidY));
+        var drawnIn = painter.SnapTextScale(Middle(area));
         if (Style.Outline > 0)
         {
             foreach (var piece in pieces)
@@ -82,6 +82,23 @@ public sealed class Label : Graphic, IMeasured
     }
 
     protected override void OnDestroy() => DropPieces();
+
+    /// <summary>The middle of the text as laid out, which may lie to one side of its rectangle.</summary>
+    private Vector2 Middle(SKRect area)
+    {
+        if (pieces.Count == 0)
+        {
+            return new(area.MidX, area.MidY);
+        }
+
+        var bounds = pieces[0].Area;
+        foreach (var piece in pieces)
+        {
+            bounds.Union(piece.Area);
+        }
+
+        return new(bounds.MidX, bounds.MidY);
+    }
 
     private Color ColorOf(Piece piece) => piece.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
 

@@ -21,5 +21,15 @@ public sealed class EnergyBar : Component
     public void RefreshBar() =>
         barSprite.Fill = energyComponent is { MaxEnergy: > 0 } energy ? energy.CurrentEnergy / energy.MaxEnergy : 0;
 
+    // Hidden and shown again, as the tutorial's highlight does, it catches up on what it missed.
+    protected override void OnEnable()
+    {
+        if (energyComponent is not null)
+        {
+            energyComponent.OnEnergyChanged += RefreshBar;
+            RefreshBar();
+        }
+    }
+
     protected override void OnDisable() => energyComponent?.OnEnergyChanged -= RefreshBar;
 }

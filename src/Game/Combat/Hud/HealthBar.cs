@@ -57,6 +57,16 @@ public sealed class HealthBar : Component
         }
     }
 
+    // Hidden and shown again, as the tutorial's highlight does, it catches up on what it missed.
+    protected override void OnEnable()
+    {
+        if (healthSystem is not null)
+        {
+            healthSystem.OnHealthChanged += RefreshBar;
+            RefreshBar();
+        }
+    }
+
     protected override void OnDisable() => healthSystem?.OnHealthChanged -= RefreshBar;
 
     // Once it has caught up, the health hides the trail, which is then not drawn at all.
