@@ -58,13 +58,14 @@ public class PixelCacheTests
 
         // Drawn without a Load, as a frame does whose picture turned up late, it is taken too. One named ahead is kept
         // a second later still, as a special's blow lands long after the swing that named it.
+        // The other thread reads in turn, so once one expected after it has been read and dropped, it has been read.
         cache.Expect([frames[2]], named: true);
-        Thread.Sleep(100);
-        for (var pass = 0; pass < 60; pass++)
+        cache.Expect([frames[3]]);
+        Assert.True(SpinWait.SpinUntil(() =>
         {
             cache.Trim();
-        }
-
+            return !cache.Expects(frames[3]);
+        }, TimeSpan.FromSeconds(1)));
         Assert.True(cache.Expects(frames[2]));
         Assert.NotNull(cache.Of(frames[2], shownAt: cache.Surface.Scale));
         Assert.False(cache.Expects(frames[2]));
