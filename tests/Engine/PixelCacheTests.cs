@@ -70,6 +70,21 @@ public class PixelCacheTests
         Assert.NotNull(cache.Of(frames[2], shownAt: cache.Surface.Scale));
         Assert.False(cache.Expects(frames[2]));
 
+        // One expected on every pass, as the cut-in is while a special waits, stays read until it is no longer.
+        for (var i = 0; i < 40; i++)
+        {
+            cache.Expect([frames[4]]);
+            cache.Trim();
+            Assert.True(cache.Expects(frames[4]));
+            Thread.Sleep(5);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            cache.Trim();
+            return !cache.Expects(frames[4]);
+        }, TimeSpan.FromSeconds(1)));
+
         // A new screen's worth is not read ahead, and what is never drawn does not stay.
         List<Sprite> screen = [.. frames.Skip(3), .. Assets.SpritesIn("icons")];
         cache.Expect([.. screen]);

@@ -207,16 +207,16 @@ internal sealed class PixelCache
     /// <param name="named">Whether they were named ahead of their drawing, which may be further off.</param>
     public void Expect(HashSet<Sprite> sprites, bool named = false)
     {
+        var until = named ? Stopwatch.GetTimestamp() + NamedReadAheadTicks : 0;
         foreach (var sprite in sprites)
         {
-            if (ahead.Count >= ReadAheadLimit)
+            // One expected again, such as the cut-in while a special waits to be used, is kept as long again.
+            if (ahead.TryGetValue(sprite, out var early))
             {
-                break;
+                ahead[sprite] = new(early.Pixels, pass + ReadAheadPasses, Math.Max(early.UntilTime, until));
             }
-
-            if (!Holds(sprite) && !Expects(sprite))
+            else if (ahead.Count < ReadAheadLimit && !Holds(sprite))
             {
-                var until = named ? Stopwatch.GetTimestamp() + NamedReadAheadTicks : 0;
                 ahead[sprite] = new(ReadAside(sprite), pass + ReadAheadPasses, until);
             }
         }

@@ -13,8 +13,9 @@ public sealed class EnergyBar : Component
 
     public void Initialize(Energy energy)
     {
+        Follow(false);
         energyComponent = energy;
-        energy.OnEnergyChanged += RefreshBar;
+        Follow(IsRunning);
         RefreshBar();
     }
 
@@ -26,10 +27,20 @@ public sealed class EnergyBar : Component
     {
         if (energyComponent is not null)
         {
-            energyComponent.OnEnergyChanged += RefreshBar;
+            Follow(true);
             RefreshBar();
         }
     }
 
-    protected override void OnDisable() => energyComponent?.OnEnergyChanged -= RefreshBar;
+    protected override void OnDisable() => Follow(false);
+
+    // It hears of changes only while it runs, and once however often it is set up or shown.
+    private void Follow(bool follow)
+    {
+        energyComponent?.OnEnergyChanged -= RefreshBar;
+        if (follow)
+        {
+            energyComponent?.OnEnergyChanged += RefreshBar;
+        }
+    }
 }

@@ -19,8 +19,9 @@ public sealed class HealthBar : Component
 
     public void Initialize(Health health)
     {
+        Follow(false);
         healthSystem = health;
-        health.OnHealthChanged += RefreshBar;
+        Follow(IsRunning);
         RefreshBar();
     }
 
@@ -60,14 +61,21 @@ public sealed class HealthBar : Component
     // Hidden and shown again, as the tutorial's highlight does, it catches up on what it missed.
     protected override void OnEnable()
     {
-        if (healthSystem is not null)
-        {
-            healthSystem.OnHealthChanged += RefreshBar;
-            RefreshBar();
-        }
+        Follow(true);
+        RefreshBar();
     }
 
-    protected override void OnDisable() => healthSystem?.OnHealthChanged -= RefreshBar;
+    protected override void OnDisable() => Follow(false);
+
+    // It hears of changes only while it runs, and once however often it is set up or shown.
+    private void Follow(bool follow)
+    {
+        healthSystem?.OnHealthChanged -= RefreshBar;
+        if (follow)
+        {
+            healthSystem?.OnHealthChanged += RefreshBar;
+        }
+    }
 
     // Once it has caught up, the health hides the trail, which is then not drawn at all.
     private void ShowTrail() => damageBarSprite.Node.Active = damageBarSprite.Fill > barSprite.Fill;
