@@ -3,6 +3,8 @@ using Vrel.Engine;
 
 namespace Vrel.Tests.Engine;
 
+// A read named ahead is held for a time of the frame clock, which other tests move on.
+[Collection(SharedState.Name)]
 public class PixelCacheTests
 {
     [Fact]
@@ -70,6 +72,15 @@ public class PixelCacheTests
         Assert.NotNull(cache.Of(frames[2], shownAt: cache.Surface.Scale));
         Assert.False(cache.Expects(frames[2]));
 
+        // Not drawn, one named ahead goes once its time is up.
+        cache.Expect([frames[5]], named: true);
+        Time.Advance(2.5f);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            cache.Trim();
+            return !cache.Expects(frames[5]);
+        }, TimeSpan.FromSeconds(1)));
+
         // One expected on every pass, as the cut-in is while a special waits, stays read until it is no longer.
         for (var i = 0; i < 40; i++)
         {
@@ -95,6 +106,37 @@ public class PixelCacheTests
             return !screen.Any(cache.Expects);
         }, TimeSpan.FromSeconds(10)));
         Assert.DoesNotContain(screen, cache.Holds);
+    }
+
+    [Fact]
+    public void APictureExpectedAllAlongIsReadAgainForAWindowThatChanged()
+    {
+        var (small, large) = (new Viewport(1280, 720), new Viewport(1920, 1080));
+        var cache = new PixelCache { Surface = small };
+        var frames = Assets.SpritesIn("effects/heal");
+        cache.Expect([frames[0]], named: true);
+
+        // The other thread reads in turn, so once one expected after it has been read and dropped, it has been read.
+        cache.Expect([frames[1]]);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            cache.Trim();
+            cache.Expect([frames[0]], named: true);
+            return !cache.Expects(frames[1]);
+        }, TimeSpan.FromSeconds(1)));
+
+        cache.Surface = large;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            cache.Expect([frames[0]], named: true);
+            cache.Trim();
+        }
+
+        var handed = cache.Of(frames[0], shownAt: large.Scale)!;
+        var fresh = new PixelCache { Surface = large }.Of(frames[0], shownAt: large.Scale)!;
+        var stale = new PixelCache { Surface = small }.Of(frames[0], shownAt: small.Scale)!;
+        Assert.NotEqual(stale.Image.Width, fresh.Image.Width);
+        Assert.Equal((fresh.Image.Width, fresh.Density), (handed.Image.Width, handed.Density));
     }
 
     [Fact]

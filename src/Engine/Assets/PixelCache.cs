@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vrel.Engine;
@@ -44,8 +43,8 @@ internal sealed class PixelCache
     // not in one for each thread that ever read.
     private static readonly BlockingCollection<Action> ReadsAhead = StartReading();
 
-    // Two seconds, longer than a swing takes to land, at whatever rate the display draws.
-    private static readonly long NamedReadAheadTicks = 2 * Stopwatch.Frequency;
+    // Two seconds of real time, longer than a swing takes to land, at whatever rate the display draws.
+    private const double NamedReadAheadSeconds = 2;
 
     private readonly Dictionary<Sprite, Entry> entries = [];
     private readonly Dictionary<Sprite, ReadAhead> ahead = [];
@@ -207,13 +206,21 @@ internal sealed class PixelCache
     /// <param name="named">Whether they were named ahead of their drawing, which may be further off.</param>
     public void Expect(HashSet<Sprite> sprites, bool named = false)
     {
-        var until = named ? Stopwatch.GetTimestamp() + NamedReadAheadTicks : 0;
+        var until = named ? Time.RealNow + NamedReadAheadSeconds : 0;
         foreach (var sprite in sprites)
         {
-            // One expected again, such as the cut-in while a special waits to be used, is kept as long again.
+            // One expected again, such as the cut-in while a special waits to be used, is kept as long again, and
+            // read again if the window has changed since.
             if (ahead.TryGetValue(sprite, out var early))
             {
-                ahead[sprite] = new(early.Pixels, pass + ReadAheadPasses, Math.Max(early.UntilTime, until));
+                var read = early.Read;
+                if (read.ShownAt != Surface.Scale || read.Order != Order)
+                {
+                    read.LetGo();
+                    read = ReadAside(sprite);
+                }
+
+                ahead[sprite] = new(read, pass + ReadAheadPasses, Math.Max(early.UntilTime, until));
             }
             else if (ahead.Count < ReadAheadLimit && !Holds(sprite))
             {
@@ -243,13 +250,9 @@ internal sealed class PixelCache
         // Those read ahead in vain are dropped once read, so that they do not pile up.
         foreach (var (sprite, early) in ahead)
         {
-            if (early.Pixels.IsCompleted && pass >= early.Until && Stopwatch.GetTimestamp() >= early.UntilTime)
+            if (early.Read.Pixels.IsCompleted && pass >= early.Until && Time.RealNow >= early.UntilTime)
             {
-                if (early.Pixels.IsCompletedSuccessfully)
-                {
-                    early.Pixels.Result?.Image.Dispose();
-                }
-
+                early.Read.LetGo();
                 ahead.Remove(sprite);
             }
         }
@@ -257,44 +260,34 @@ internal sealed class PixelCache
         pass++;
     }
 
-    private Task<Pixels?> ReadAside(Sprite sprite)
+    private AsideRead ReadAside(Sprite sprite)
     {
-        var (shownAt, order, read) = (Surface.Scale, Order, new TaskCompletionSource<Pixels?>());
-        ReadsAhead.Add(() =>
-        {
-            try
-            {
-                read.SetResult(Decode(sprite, shownAt, order));
-            }
-            catch (Exception failure)
-            {
-                read.SetException(failure);
-            }
-        });
-        return read.Task;
+        var read = new AsideRead(sprite, Surface.Scale, Order);
+        ReadsAhead.Add(read.Run);
+        return read;
     }
 
-    /// <summary>Takes what was read of a sprite ahead of its drawing, if that has been read.</summary>
+    /// <summary>Takes what was read of a sprite ahead of its drawing, once it has been read.</summary>
+    /// <returns>False when it is better read here and now: it has not been started, or its reading failed.</returns>
     private bool TakeReadAhead(Sprite sprite, out Pixels? pixels)
     {
         pixels = null;
-        if (!ahead.Remove(sprite, out var early))
+        if (!ahead.Remove(sprite, out var early) || early.Read.Skip())
         {
             return false;
         }
 
-        if (early.Pixels.IsCompleted)
+        // One that is being read is nearer its end than a new reading would be.
+        try
         {
-            pixels = early.Pixels.GetAwaiter().GetResult();
+            pixels = early.Read.Pixels.GetAwaiter().GetResult();
             return true;
         }
-
-        // One still waiting its turn on the other thread is read here and now, which is sooner, and what the other
-        // thread reads of it is let go.
-        early.Pixels.ContinueWith(
-            static read => (read.IsCompletedSuccessfully ? read.Result : null)?.Image.Dispose(),
-            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-        return false;
+        catch (Exception failure)
+        {
+            Log.Warning($"Reading {sprite.Name} ahead failed: {failure.Message}");
+            return false;
+        }
     }
 
     /// <summary>The picture drawn longest ago, unless every picture was drawn in this pass.</summary>
@@ -464,8 +457,56 @@ internal sealed class PixelCache
     }
 
     /// <param name="Until">The pass after which it is dropped, if it has not been drawn.</param>
-    /// <param name="UntilTime">And the moment, in the stopwatch's ticks.</param>
-    private readonly record struct ReadAhead(Task<Pixels?> Pixels, long Until, long UntilTime);
+    /// <param name="UntilTime">And the moment, in seconds of real time.</param>
+    private readonly record struct ReadAhead(AsideRead Read, long Until, double UntilTime);
+
+    /// <summary>A picture read on the other thread, which can be let go of before or after it is read.</summary>
+    private sealed class AsideRead(Sprite sprite, float shownAt, SKColorType order)
+    {
+        private const int Waiting = 0, Reading = 1, Skipped = 2;
+
+        private readonly TaskCompletionSource<Pixels?> read = new();
+        private int state;
+
+        public float ShownAt => shownAt;
+
+        public SKColorType Order => order;
+
+        public Task<Pixels?> Pixels => read.Task;
+
+        public void Run()
+        {
+            if (Interlocked.CompareExchange(ref state, Reading, Waiting) != Waiting)
+            {
+                read.SetResult(null);
+                return;
+            }
+
+            try
+            {
+                read.SetResult(Decode(sprite, shownAt, order));
+            }
+            catch (Exception failure)
+            {
+                read.SetException(failure);
+            }
+        }
+
+        /// <summary>Keeps the other thread from starting it.</summary>
+        /// <returns>Whether it had not been started.</returns>
+        public bool Skip() => Interlocked.CompareExchange(ref state, Skipped, Waiting) == Waiting;
+
+        /// <summary>Frees what is read of it, now or once it is read.</summary>
+        public void LetGo()
+        {
+            if (!Skip())
+            {
+                Pixels.ContinueWith(
+                    static done => (done.IsCompletedSuccessfully ? done.Result : null)?.Image.Dispose(),
+                    CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            }
+        }
+    }
 
     /// <summary>How much larger than read a picture is drawn, since which pass, and in which pass last.</summary>
     private readonly record struct Larger(float ShownAt, long Since, long Last);

@@ -8,8 +8,8 @@ internal sealed class Painter
     private const int FilterLimit = 2048;
 
     // Type is drawn from glyphs rendered for the size that it shows at. Text that grows or shrinks in a tween is held
-    // to steps of a forty-eighth of an octave, under one percent, so that it keeps to a few sizes, each rendered once,
-    // instead of rendering all its glyphs anew in every frame.
+    // to steps of a forty-eighth of an octave, about one and a half percent, so that it keeps to a few sizes, each
+    // rendered once, instead of rendering all its glyphs anew in every frame.
     private const float TextSteps = 48;
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
