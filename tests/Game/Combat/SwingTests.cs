@@ -174,6 +174,17 @@ public sealed class SwingTests : BattleStage
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 32, 80));
     }
 
+    [Fact]
+    public void ABurstOfNumbersStaysAFewLinesHigh()
+    {
+        Array.ForEach([100, 200, 300, 400, 500, 600, 700, 800], damage => Enemy().TakeDamage(damage, false));
+        Run(0.6f);
+
+        var texts = Enemy().Node.FindAll<InfoPopup>();
+        Assert.Equal(4, texts.Count);
+        Assert.Equal("- 800", texts[^1].Node.Get<Label>()!.Text);
+    }
+
     private static Character_data Swordsman()
     {
         var hero = Dummy();

@@ -51,9 +51,12 @@ public partial class CombatManager
         Row(10).Named("Specials").Tall(120).Padded(44, 0, 44, 34).Aligned(Anchor.Bottom).On("battle/tray")
             .At(Anchor.Bottom, 0, -260).With(new ActiveSkillsView()));
 
+    // The guide is drawn down to the belt, so she stands on the screen's bottom edge, as in the tutorial, and
+    // sinks a little below it so that her sway never lifts the cut into view.
     private Node DefeatScreen() => Kit.Popup("Defeat", GoBackHome,
+        Kit.Icon("guide/embarrassed", 440).At(Anchor.BottomLeft, 24, -14)
+            .With(new Sway { Shift = new(0, 5), Period = 2.4f }).With(new Entrance { FromOffset = new(0, -120) }),
         Column(20,
-            Kit.Icon("guide/embarrassed", 340).With(new Sway { Shift = new(0, 5), Period = 2.4f }),
             Kit.Display(("Battle", "defeat")).Tinted(Palette.Danger),
             Kit.Panel(0,
                 Kit.Body(("Battle", "defeat_hint")).FillWidth().Ref(out defeatHint),

@@ -1,6 +1,9 @@
 namespace Vrel.Combat;
 
-/// <summary>Keeps a battle's floating texts legible: where two would cover each other, the older makes way.</summary>
+/// <summary>
+/// Keeps a battle's floating texts legible: where two would cover each other, the older makes way, and a stack
+/// stays a few lines high, so that a burst of hits does not climb over the top of the screen.
+/// </summary>
 public sealed class FloatingTexts : Component
 {
     // The share of a label's height that its digits fill.
@@ -9,6 +12,9 @@ public sealed class FloatingTexts : Component
     // In canvas units a second.
     private const float GiveWaySpeed = 1400;
 
+    // The lines that may stand over one another; an older one fades out early.
+    private const int MaxLines = 4;
+
     private readonly List<Node> texts = [];
 
     public void Add(Node text) => texts.Add(text);
@@ -16,6 +22,7 @@ public sealed class FloatingTexts : Component
     protected override void OnLateUpdate()
     {
         texts.RemoveAll(text => text.IsDestroyed);
+        var below = new int[texts.Count];
         for (var older = texts.Count - 2; older >= 0; older--)
         {
             var (start, size) = (texts[older].GlobalPosition, SizeOf(texts[older]));
@@ -26,7 +33,13 @@ public sealed class FloatingTexts : Component
                 if (MathF.Abs(clear.X - other.X) < room.X && MathF.Abs(clear.Y - other.Y) < room.Y)
                 {
                     clear.Y = other.Y + room.Y;
+                    below[older] = Math.Max(below[older], below[newer] + 1);
                 }
+            }
+
+            if (below[older] >= MaxLines)
+            {
+                texts[older].Get<InfoPopup>()?.FadeNow();
             }
 
             texts[older].GlobalPosition = start with { Y = MathF.Min(clear.Y, start.Y + GiveWaySpeed * Time.Delta) };

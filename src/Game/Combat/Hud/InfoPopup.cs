@@ -45,6 +45,9 @@ public sealed class InfoPopup : Component
         Node.PunchScale(0.35f, 0.22f, elasticity: 0);
     }
 
+    /// <summary>Skips the rest of its life and fades out.</summary>
+    public void FadeNow() => disappearTimer = MathF.Min(disappearTimer, 0);
+
     protected override void OnCreate()
     {
         textMesh = Node.Require<Label>();
