@@ -17,12 +17,19 @@ public sealed class FloatingTexts : Component
 
     private readonly List<Node> texts = [];
 
+    // How many lines stand over each text, worked out anew in every frame.
+    private readonly List<int> below = [];
+
     public void Add(Node text) => texts.Add(text);
 
     protected override void OnLateUpdate()
     {
         texts.RemoveAll(text => text.IsDestroyed);
-        var below = new int[texts.Count];
+        below.Clear();
+        while (below.Count < texts.Count)
+        {
+            below.Add(0);
+        }
         for (var older = texts.Count - 2; older >= 0; older--)
         {
             var (start, size) = (texts[older].GlobalPosition, SizeOf(texts[older]));
