@@ -1,3 +1,5 @@
+using System.Globalization;
+using Helmbright.Localization;
 using Vrel.Campaign;
 using Vrel.Engine;
 
@@ -64,6 +66,30 @@ public sealed class DialogueViewTests : CampaignStage
 
         Assert.Equal("After.", Typed);
         Assert.True(ButtonsShown);
+    }
+
+    [Fact]
+    public void AScriptedLineIsSpokenInTheChosenLanguage()
+    {
+        var texts = Resolve<ILocalizationService>();
+        texts.CurrentCulture = new CultureInfo("de-DE");
+
+        view.Initialize(DialogueLibrary.Find("1-1-pre")!);
+        view.NextStep();
+
+        Assert.StartsWith("...Und so haben wir ihn besiegt.", Typed);
+    }
+
+    // A step added to or taken from a script moves the lines after it onto other items.
+    [Fact]
+    public void EveryTranslatedLineStillMatchesItsScriptInEnglish()
+    {
+        var texts = Resolve<ILocalizationService>();
+        var english = new CultureInfo("en-US");
+        var lines = DialogueLibrary.All.SelectMany(dialogue => dialogue.dialogueSteps)
+            .Where(step => step.stepType == DialogueStep.StepType.Dialogue);
+
+        Assert.All(lines, step => Assert.Equal(step.dialogueText, texts.Item("Dialogues", step.textItem, step.dialogueText, english)));
     }
 
     private static DialogueStep Line(string text) => new() { dialogueText = text };

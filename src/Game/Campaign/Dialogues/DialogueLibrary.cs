@@ -17,10 +17,14 @@ public static class DialogueLibrary
         [
             .. GameData.ReadAll<Script[]>("dialogues")
                 .SelectMany(scripts => scripts)
-                .Select(script => new Dialogue { id = script.Id, dialogueSteps = [.. script.Steps.Select(Step)] }),
+                .Select(script => new Dialogue
+                {
+                    id = script.Id,
+                    dialogueSteps = [.. script.Steps.Select((step, index) => Step(step, $"{script.Id}_{index}"))],
+                }),
         ];
 
-        DialogueStep Step(ScriptStep step) => step.Scene is not null ? SceneStep(step.Scene) : new DialogueStep
+        DialogueStep Step(ScriptStep step, string textItem) => step.Scene is not null ? SceneStep(step.Scene) : new DialogueStep
         {
             background = Layer(step, "back"),
             backgroundLayers = [Layer(step, "middle"), Layer(step, "front")],
@@ -28,6 +32,7 @@ public static class DialogueLibrary
             rightCharacter = Character(step.Right),
             speaker = (DialogueStep.DialogueSpeaker)step.Speaker,
             dialogueText = step.Text ?? "",
+            textItem = textItem,
         };
 
         Character_data? Character(string? id) =>

@@ -14,7 +14,12 @@ public class DialogueStep
     public Character_data? leftCharacter;
     public Character_data? rightCharacter;
     public DialogueSpeaker speaker;
+    /// <summary>The line as written in the script, shown wherever <see cref="textItem"/> has no text.</summary>
     public string dialogueText = "";
+
+    /// <summary>The item of the "Dialogues" texts that holds the line: the dialogue's id and the step's place in it.</summary>
+    public string textItem = "";
+
     public HScene? hScene;
 
     public enum StepType

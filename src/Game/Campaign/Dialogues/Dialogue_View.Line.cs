@@ -9,6 +9,8 @@ public sealed partial class Dialogue_View
 
     private const string AnimatedCharacterId = "char_vazoveruz";
 
+    private const string LinesGroup = "Dialogues";
+
     [Inject] private readonly ILocalizationService localizationService = null!;
     private readonly Color opacityColor = new(0.5f, 0.5f, 0.5f, 1);
     private readonly SpeakerLabelPanel heroSpeakerLabel = new();
@@ -46,7 +48,8 @@ public sealed partial class Dialogue_View
         dialogueContainer.Active = true;
         SetSpeaker(step);
         canContinue = false;
-        writer.SetText(step.dialogueText, dialogueText, HandleWriterEnded);
+        writer.SetText(
+            localizationService.Item(LinesGroup, step.textItem, step.dialogueText), dialogueText, HandleWriterEnded);
 
         background.Sprite = fadedBackground.Sprite = step.background;
         foreach (var (index, layer) in backgroundLayers.Index())
