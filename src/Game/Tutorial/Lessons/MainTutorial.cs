@@ -128,7 +128,7 @@ public static class MainTutorial
                 .. addRecruit,
                 Delay(0.6f),
                 Say("formation").FromRight().Unveiled(),
-                Say("farewell", Happy).FromRight().Unveiled(),
+                Say("farewell", Happy).Unveiled(),
                 Step(StepType.CompleteTutorial),
             ]));
 
