@@ -60,6 +60,57 @@ public class PointerTests : StageTest
         Expect("row8");
     }
 
+    [Fact]
+    public void TwoClicksReadInOneFrameActOnceAndTwoFramesApartActTwice()
+    {
+        // Opening puts a window with its close button over the open button, as the profile's comes over the camp.
+        var window = Button("close").Sorted(1);
+        window.Active = false;
+        Root.Add(Button("open").OnClick(() => window.Active = true));
+        Root.Add(window.OnClick(() => window.Active = false));
+
+        ClickTwiceInOneFrame(default);
+        Expect("open");
+        ClickTwiceInOneFrame(default);
+        Expect("close");
+
+        Click(default);
+        Click(default);
+        Expect("open close");
+    }
+
+    [Fact]
+    public void APressDroppedForComingInTheSameFrameNeitherDragsNorEndsInAStrayRelease()
+    {
+        Root.Add(Point("pad").Sized(100).With(new Recorder(Events)));
+        Step();
+        Pointer.Move(default);
+        Pointer.Press();
+        Pointer.Release();
+        Pointer.Press();
+        Pointer.Move(new(0, 40));
+        Pointer.Release();
+        Step();
+        Assert.False(Pointer.IsDown);
+        Expect("down up click");
+
+        // What comes after is heard as usual.
+        Click(default, releaseAt: new(0, 40));
+        Expect("down up drag-begin drag-end");
+        Click(default);
+        Expect("down up click");
+    }
+
+    private static void ClickTwiceInOneFrame(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Pointer.Release();
+        Pointer.Press();
+        Pointer.Release();
+        Step();
+    }
+
     private static void Click(Vector2 point, Vector2? releaseAt = null)
     {
         Pointer.Move(point);
@@ -70,4 +121,17 @@ public class PointerTests : StageTest
     }
 
     private Node Button(string name) => Point(name).Sized(100).With(new Button()).OnClick(() => Events.Add(name));
+
+    private sealed class Recorder(List<string> events) : Component, IPressHandler, IDragHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => events.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => events.Add("up");
+
+        public void OnClick(PointerEvent pointer) => events.Add("click");
+
+        public void OnBeginDrag(PointerEvent pointer) => events.Add("drag-begin");
+
+        public void OnEndDrag(PointerEvent pointer) => events.Add("drag-end");
+    }
 }

@@ -12,6 +12,8 @@ public static class Pointer
     private static Node? pressedOn;
     private static Vector2 pressedAt;
     private static long wentDownOn = -1;
+    private static long wentUpOn = -1;
+    private static bool ignoringPress;
 
     /// <summary>On the canvas.</summary>
     public static Vector2 Position { get; private set; }
@@ -30,7 +32,8 @@ public static class Pointer
     public static void Wheel(float notches) =>
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
-    internal static void Reset() => (hovered, pressed, dragged, pressedOn, IsDown) = ([], [], [], null, false);
+    internal static void Reset() =>
+        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, ignoringPress) = ([], [], [], null, false, -1, false);
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -60,6 +63,15 @@ public static class Pointer
 
     private static void HandlePress()
     {
+        // Some window systems hand over a quick double click as two whole clicks in one frame. The first has already
+        // acted, so the second would land on whatever that put under the pointer, which the player has not yet seen.
+        // Two frames apart, the player has had a frame to see it, and a double click reaches the new screen.
+        ignoringPress = wentUpOn == Time.Frame;
+        if (ignoringPress)
+        {
+            return;
+        }
+
         (IsDown, wentDownOn, pressedAt, pressedOn) = (true, Time.Frame, Position, Hit());
         pressed = HandlersOf<IPressHandler>(pressedOn);
         Keyboard.BlurUnlessWithin(pressedOn);
@@ -68,6 +80,14 @@ public static class Pointer
 
     private static void HandleRelease()
     {
+        // The game never heard the ignored press, so nothing may come of its release: no pointer-up, click or drop.
+        if (ignoringPress)
+        {
+            ignoringPress = false;
+            return;
+        }
+
+        wentUpOn = Time.Frame;
         var (wasPressed, wasDragged, pointer) = (pressed, dragged, new PointerEvent(Position, default));
         (IsDown, pressed, dragged, pressedOn) = (false, [], [], null);
         var under = HandlersOf<IPressHandler>(Hit());
