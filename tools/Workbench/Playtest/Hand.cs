@@ -16,6 +16,17 @@ internal sealed class Hand(GameSession session)
         session.Run(pause);
     }
 
+    /// <summary>Two whole clicks handed over at once, as some window systems read a quick double click.</summary>
+    public void PressTwiceInOneFrame(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Pointer.Release();
+        Pointer.Press();
+        Pointer.Release();
+        session.Run(Pause);
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Pointer.Move(from);
