@@ -15,7 +15,7 @@ internal static class DesktopGame
         {
             Device.UseProfile(dataFolder, profile);
             CompileAhead();
-            using var log = new FileLog(Path.Combine(Device.ProfileFolder, "vrel.log"));
+            using var log = new FileLog(Device.ProfileFolder);
             using var transport = new ThreadedTransport(OpenBackend);
             using var window = new GameWindow();
             using var speakers = new Speakers();

@@ -27,15 +27,46 @@ public static class Device
     /// <summary>Takes on a profile's identity and preferences, making them on first use.</summary>
     public static void UseProfile(string dataFolder, string profile)
     {
-        if (profile.Length is 0 or > 40 || !profile.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'))
+        if ((ProfileProblem(profile) ?? DataFolderProblem(dataFolder)) is { } problem)
         {
-            throw new ArgumentException("A profile's name is 1 to 40 letters, digits, dashes or underscores.");
+            throw new ArgumentException(problem);
         }
 
         DataFolder = Path.GetFullPath(dataFolder);
         ProfileFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "profiles", profile)).FullName;
         Id = Secret(Path.Combine(ProfileFolder, "device-id"));
         Prefs.Open(Path.Combine(ProfileFolder, "preferences.json"));
+    }
+
+    /// <summary>What is wrong with a profile's name, or null when nothing is.</summary>
+    public static string? ProfileProblem(string profile) =>
+        profile.Length is 0 or > 40 || !profile.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
+            ? "A profile's name is 1 to 40 letters, digits, dashes or underscores."
+            : null;
+
+    /// <summary>
+    /// Why a path cannot hold the saves, or null when it can. It only looks, so a path it refuses is left as it was.
+    /// </summary>
+    public static string? DataFolderProblem(string dataFolder)
+    {
+        if (dataFolder.Length == 0)
+        {
+            return "The data folder's path is empty: give the path of a folder.";
+        }
+
+        // The nearest part of the path that exists decides: a folder takes the rest, a file takes nothing.
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        for (var part = full; part is not null && !Directory.Exists(part); part = Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part))
+            {
+                return part == full
+                    ? $"The data folder '{full}' is a file, not a folder."
+                    : $"The data folder '{full}' cannot be made: '{part}' is a file, not a folder.";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Reads the random secret in a file, first making it, for its owner's eyes only.</summary>

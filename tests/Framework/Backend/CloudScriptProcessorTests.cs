@@ -74,6 +74,10 @@ public sealed class CloudScriptProcessorTests
     [InlineData("""["errorCode"]""", null)]
     [InlineData("""{"errorCode":"FULL"}""", "FULL")]
     [InlineData(null, "")]
+
+    // A text result arrives without its quotes, so it may start like an object and be none.
+    [InlineData("{maybe", null)]
+    [InlineData("""{"errorCode":"FULL"} is what it said""", null)]
     public void Only_a_top_level_error_code_replaces_a_payload(string? payload, string? replacement)
     {
         var result = new CloudScriptResultData(new ExecuteCloudScriptResult { FunctionResult = payload }, true);
@@ -81,5 +85,6 @@ public sealed class CloudScriptProcessorTests
         var text = new PayloadValidator(new AndroidJsonSerializer()).ValidateRequestResult(result);
 
         Assert.Equal(replacement ?? payload, text);
+        Assert.Equal(replacement is null or "", PayloadValidator.IsAccepted(result));
     }
 }

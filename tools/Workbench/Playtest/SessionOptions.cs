@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Vrel.Workbench;
@@ -30,12 +31,19 @@ internal sealed record SessionOptions(
     /// <summary>A Wednesday morning, when the leagues are open and midnight is far off.</summary>
     public static readonly DateTimeOffset DefaultNow = new(2027, 1, 6, 10, 0, 0, TimeSpan.Zero);
 
-    private static readonly Option<string> DataOption =
-        new("--data-dir") { Description = "Default: a temporary folder." };
+    private static readonly Option<string> DataOption = new("--data-dir")
+    {
+        Description = "Default: a temporary folder.",
+        Validators = { Refuse(Device.DataFolderProblem) },
+    };
     private static readonly Option<int> SeedOption = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> NowOption = new("--now") { Description = "The UTC time to start at." };
     private static readonly Option<PlayerKind> PlayerOption = new("--player");
-    private static readonly Option<string> ProfileOption = new("--profile") { DefaultValueFactory = _ => "default" };
+    private static readonly Option<string> ProfileOption = new("--profile")
+    {
+        DefaultValueFactory = _ => "default",
+        Validators = { Refuse(Device.ProfileProblem) },
+    };
     private static readonly Option<string> LanguageOption = new("--language")
     {
         Description = "The system's language.",
@@ -62,6 +70,15 @@ internal sealed record SessionOptions(
         line.GetValue(PlayerOption),
         line.GetRequiredValue(ProfileOption),
         line.GetRequiredValue(LanguageOption));
+
+    // The game's own checks, made while reading the line, so that a bad value is an error of the line and not a crash.
+    private static Action<OptionResult> Refuse(Func<string, string?> problem) => result =>
+    {
+        if (result.GetValueOrDefault<string>() is { } value && problem(value) is { } text)
+        {
+            result.AddError(text);
+        }
+    };
 
     /// <summary>A new folder that is deleted when the process ends.</summary>
     public static string TemporaryFolder()

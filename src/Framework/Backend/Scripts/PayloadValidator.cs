@@ -1,4 +1,5 @@
 using Helmbright.Serialization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Helmbright.Backend;
@@ -33,7 +34,22 @@ public sealed class PayloadValidator(IJsonSerializer serializer)
         return code;
     }
 
-    // Only a top-level member counts: a player may well be called "errorCode".
-    private static bool HasErrorCode(string payload) =>
-        payload.StartsWith('{') && JObject.Parse(payload)["errorCode"] is { Type: not JTokenType.Null };
+    // Only a top-level member counts: a player may well be called "errorCode". A text result comes without its quotes,
+    // so one that merely starts like an object, "{maybe", is a text, and carries no code.
+    private static bool HasErrorCode(string payload)
+    {
+        if (!payload.StartsWith('{'))
+        {
+            return false;
+        }
+
+        try
+        {
+            return JObject.Parse(payload)["errorCode"] is { Type: not JTokenType.Null };
+        }
+        catch (JsonReaderException)
+        {
+            return false;
+        }
+    }
 }
