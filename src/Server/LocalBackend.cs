@@ -14,7 +14,7 @@ public sealed partial class LocalBackend : IDisposable
     private volatile SaveException? unusable;
 
     /// <exception cref="ContentException">A file under <paramref name="contentDir"/> is missing or broken.</exception>
-    /// <exception cref="SaveException">The save is damaged, too new or cannot be opened.</exception>
+    /// <exception cref="SaveException">The save is damaged, too new, or cannot be opened or written.</exception>
     public LocalBackend(string savePath, string contentDir, TimeProvider clock, int seed)
         : this(savePath, GameContent.Load(contentDir), clock, seed)
     {

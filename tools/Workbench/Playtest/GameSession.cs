@@ -189,13 +189,14 @@ internal sealed class GameSession : IShell, IDisposable
     /// <summary>Spoils one of the player's records as another program might, leaving text that is not JSON.</summary>
     public void Damage(string kind)
     {
+        var player = Transport.PlayerId ?? throw new PlaytestException("Nobody has logged in yet.");
         var settings = new SqliteConnectionStringBuilder { DataSource = savePath, Pooling = false };
         using var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         using var command = new SqliteCommand(
             "UPDATE documents SET json = $json WHERE owner = $owner AND kind = $kind", connection);
         command.Parameters.AddWithValue("$json", DamagedRecord);
-        command.Parameters.AddWithValue("$owner", Transport.PlayerId ?? "");
+        command.Parameters.AddWithValue("$owner", player);
         command.Parameters.AddWithValue("$kind", kind);
         if (command.ExecuteNonQuery() == 0)
         {
