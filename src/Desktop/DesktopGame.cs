@@ -22,7 +22,7 @@ internal static class DesktopGame
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             Start(window, transport);
-            Play(window, afterFrame);
+            Play(window, transport, afterFrame);
             Stage.RaiseQuit();
             Stage.Stop();
             return 0;
@@ -76,13 +76,14 @@ internal static class DesktopGame
         transport.WaitUntilOpen();
     }
 
-    private static void Play(GameWindow window, Action? afterFrame)
+    private static void Play(GameWindow window, ThreadedTransport transport, Action? afterFrame)
     {
         var events = new EventPump(window);
         var clock = Stopwatch.StartNew();
         var lastFrame = clock.Elapsed;
         while (events.Pump())
         {
+            transport.ThrowIfSaveUnusable();
             var now = clock.Elapsed;
             Stage.Step((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;

@@ -10,6 +10,7 @@ internal sealed class ThreadedTransport : IBackendTransport, IDisposable
     private readonly BlockingCollection<(string Route, string Json, Action<string> OnReply)> calls = [];
     private readonly TaskCompletionSource opened = new();
     private readonly Thread worker;
+    private volatile LocalBackend? openedBackend;
 
     /// <param name="open">Runs on that thread too, while the window is being made.</param>
     public ThreadedTransport(Func<LocalBackend> open)
@@ -20,6 +21,9 @@ internal sealed class ThreadedTransport : IBackendTransport, IDisposable
 
     /// <summary>Throws what kept the backend from opening.</summary>
     public void WaitUntilOpen() => opened.Task.GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="LocalBackend.ThrowIfUnusable"/>
+    public void ThrowIfSaveUnusable() => openedBackend?.ThrowIfUnusable();
 
     public void Send(string route, string json, Action<string> onReply) => calls.Add((route, json, onReply));
 
@@ -35,7 +39,7 @@ internal sealed class ThreadedTransport : IBackendTransport, IDisposable
         LocalBackend backend;
         try
         {
-            backend = open();
+            openedBackend = backend = open();
         }
         catch (Exception exception)
         {

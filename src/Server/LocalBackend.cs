@@ -11,9 +11,10 @@ public sealed partial class LocalBackend : IDisposable
     private readonly SaveFile save;
     private readonly TimeProvider clock;
     private readonly int seed;
+    private volatile SaveException? unusable;
 
     /// <exception cref="ContentException">A file under <paramref name="contentDir"/> is missing or broken.</exception>
-    /// <exception cref="SaveException">The save is damaged, too new or cannot be opened.</exception>
+    /// <exception cref="SaveException">The save is damaged, too new, or cannot be opened or written.</exception>
     public LocalBackend(string savePath, string contentDir, TimeProvider clock, int seed)
         : this(savePath, GameContent.Load(contentDir), clock, seed)
     {
@@ -30,6 +31,18 @@ public sealed partial class LocalBackend : IDisposable
     /// <summary>Raised with the cause of every reply of code 500, for the host's log.</summary>
     public event Action<Exception>? Faulted;
 
+    /// <summary>
+    /// Throws when a call has found something wrong with the save that no retry gets past, such as a damaged record.
+    /// The host ends the game with it, as when the save cannot be opened. The save is left as it was.
+    /// </summary>
+    /// <exception cref="SaveException">Names the save and what is wrong with it.</exception>
+    public void ThrowIfUnusable()
+    {
+        // A new exception, since the first may still be on its way to the log on another thread.
+        if (unusable is { } problem)
+            throw new SaveException(problem.Path, problem.Problem, problem);
+    }
+
     /// <summary>Serves one request. Never throws, and changes nothing unless the whole call succeeds.</summary>
     public string Handle(string route, string json)
     {
@@ -44,6 +57,9 @@ public sealed partial class LocalBackend : IDisposable
         }
         catch (Exception fault)
         {
+            if (fault is SaveException { IsPassing: false } lost)
+                unusable ??= lost;
+
             Faulted?.Invoke(fault);
             return Envelope.Failure(ApiErrorCode.InternalServerError, fault.Message);
         }

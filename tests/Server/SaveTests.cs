@@ -6,31 +6,67 @@ namespace Vrel.Tests.Server;
 public class SaveTests : ServerTest
 {
     [Theory]
-    [InlineData("garbage")]
-    [InlineData("torn")]
-    [InlineData("PRAGMA user_version = 99")]
-    [InlineData("PRAGMA application_id = 1")]
-    public void An_unusable_save_is_named_and_left_alone(string damage)
+    [InlineData("garbage", "cannot be opened")]
+    [InlineData("torn", "cannot be opened")]
+    [InlineData("one byte", "not a save")]
+    [InlineData("read-only header", "read but not written")]
+    [InlineData("PRAGMA user_version = 99", "newer version")]
+    [InlineData("PRAGMA application_id = 1", "not a save")]
+    public void An_unusable_save_is_named_and_left_alone(string damage, string problem)
     {
         Server.Backend.Dispose();
         if (damage == "garbage")
+        {
             File.WriteAllText(Server.SavePath, "This is my shopping list, and no database at all.");
+        }
         else if (damage == "torn")
+        {
             File.WriteAllBytes(Server.SavePath, File.ReadAllBytes(Server.SavePath)[..10_000]);
+        }
+        else if (damage == "one byte")
+        {
+            File.WriteAllText(Server.SavePath, "x");
+        }
+        else if (damage == "read-only header")
+        {
+            // A write version past 2 lets SQLite open the file only to read, as a read-only file or disk does.
+            byte[] save = File.ReadAllBytes(Server.SavePath);
+            save[18] = 3;
+            File.WriteAllBytes(Server.SavePath, save);
+        }
         else
+        {
             Execute(damage);
+        }
 
         byte[] before = File.ReadAllBytes(Server.SavePath);
 
-        Assert.Contains(Server.SavePath, Assert.Throws<SaveException>(Server.Launch).Message);
+        var refusal = Assert.Throws<SaveException>(Server.Launch);
+        Assert.StartsWith($"{Server.SavePath}: ", refusal.Message);
+        Assert.Contains(problem, refusal.Message);
         Assert.Equal(before, File.ReadAllBytes(Server.SavePath));
     }
 
+    // "S" is what SQLite itself leaves in an empty file on some disks, so a second window may meet it.
+    [Theory]
+    [InlineData("")]
+    [InlineData("S")]
+    public void An_empty_file_becomes_a_new_save(string content)
+    {
+        Server.Backend.Dispose();
+        File.WriteAllText(Server.SavePath, content);
+
+        Server.Relaunch();
+
+        Server.NewPlayer("another device").Call("validatePlayerSession");
+    }
+
+    // A full disk passes, and the game goes on with its own message. A damaged record stays, and ends the game.
     [Theory]
     [InlineData("CREATE TRIGGER full BEFORE INSERT ON documents WHEN new.kind = 'roster' "
-        + "BEGIN SELECT RAISE(FAIL, 'full'); END")]
-    [InlineData("UPDATE documents SET json = '{' WHERE kind = 'fragments'")]
-    public void A_storage_fault_answers_500_and_changes_nothing(string damage)
+        + "BEGIN SELECT RAISE(FAIL, 'full'); END", false)]
+    [InlineData("UPDATE documents SET json = '{' WHERE kind = 'fragments'", true)]
+    public void A_storage_fault_answers_500_and_changes_nothing(string damage, bool endsTheGame)
     {
         Execute(damage);
         string before = Server.Dump();
@@ -41,6 +77,18 @@ public class SaveTests : ServerTest
         Assert.Equal(500, (int)reply["code"]!);
         Assert.Contains(Server.SavePath, (string)reply["errorMessage"]!);
         Assert.Equal(before, Server.Dump());
+        if (endsTheGame)
+        {
+            var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+            Assert.StartsWith($"{Server.SavePath}: The save is damaged: its 'fragments' record", problem);
+            Assert.Contains("kept as it is", problem);
+            Assert.Contains("--data-dir", problem);
+        }
+        else
+        {
+            Server.Backend.ThrowIfUnusable();
+        }
+
         Me.Call("validatePlayerSession");
     }
 

@@ -55,7 +55,8 @@ internal sealed class Documents(SaveFile save, string owner)
         }
         catch (JsonException error)
         {
-            throw new SaveException(save.Path, $"The stored '{attribute.Kind}' is damaged.", error);
+            throw SaveException.Kept(
+                save.Path, $"The save is damaged: its '{attribute.Kind}' record cannot be read.", error);
         }
     }
 

@@ -30,6 +30,7 @@ internal sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            RefuseLoneByte(path);
             save.connection.Open();
             Schema.Prepare(save);
             return save;
@@ -56,13 +57,26 @@ internal sealed class SaveFile : IDisposable
         }
         catch (SqliteException error)
         {
-            throw new SaveException(Path, $"The save cannot be read or written. {error.Message}", error);
+            throw new SaveException(
+                Path, $"The save cannot be read or written. {error.Message}", error, passing: true);
         }
         finally
         {
-            // After some failures, a full disk among them, SQLite has rolled back by itself.
-            if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)
-                Execute("ROLLBACK");
+            RollBackIfOpen();
+        }
+    }
+
+    /// <summary>Runs a statement in a transaction that is then rolled back, to learn whether it could be done.</summary>
+    public void Rehearse(string sql)
+    {
+        try
+        {
+            Execute("BEGIN IMMEDIATE");
+            Execute(sql);
+        }
+        finally
+        {
+            RollBackIfOpen();
         }
     }
 
@@ -89,6 +103,22 @@ internal sealed class SaveFile : IDisposable
             command.Dispose();
 
         connection.Dispose();
+    }
+
+    // SQLite takes a file of one byte for an empty one, and would write a new save over it. The one such file it
+    // makes itself, on some disks, when it opens an empty file holds an "S", the first letter of every save.
+    private static void RefuseLoneByte(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length == 1 && File.ReadAllBytes(path) is not [(byte)'S'])
+            throw SaveException.Kept(path, "This file is not a save of this game.");
+    }
+
+    // After some failures, a full disk among them, SQLite has rolled back by itself.
+    private void RollBackIfOpen()
+    {
+        if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)
+            Execute("ROLLBACK");
     }
 
     private SqliteCommand Bind(string sql, object?[] values)

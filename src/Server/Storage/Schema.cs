@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vrel.Server.Storage;
 
 /// <summary>The save's tables. Features keep their state as documents, so these rarely change.</summary>
@@ -35,6 +37,8 @@ internal static class Schema
         save.Execute("PRAGMA synchronous = FULL");
         if (isNew)
             save.Transact(() => CreateUnlessDone(save));
+        else
+            ProveWritable(save);
     }
 
     private static void Verify(SaveFile save)
@@ -45,6 +49,20 @@ internal static class Schema
             throw new SaveException(save.Path, "This save was written by a newer version of the game.");
         if (save.QueryText("PRAGMA quick_check(1)") != "ok")
             throw new SaveException(save.Path, "This save is damaged.");
+    }
+
+    // A save may open and then refuse every write: a read-only file or disk, or a header that lets this version of
+    // SQLite only read it. Taking the write lock does not always tell, so a statement that changes nothing is tried.
+    private static void ProveWritable(SaveFile save)
+    {
+        try
+        {
+            save.Rehearse("DELETE FROM documents WHERE 0");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
+        {
+            throw SaveException.Kept(save.Path, "The save can be read but not written.", error);
+        }
     }
 
     // A second window may have started at the same moment.

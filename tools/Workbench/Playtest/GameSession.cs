@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vrel.App;
@@ -14,8 +15,12 @@ internal sealed class GameSession : IShell, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>What <see cref="Damage"/> leaves in a record.</summary>
+    public const string DamagedRecord = "{broken";
+
     private readonly SteppedClock clock;
     private readonly List<string> errors = [];
+    private readonly string savePath;
 
     public GameSession(SessionOptions options)
     {
@@ -27,6 +32,7 @@ internal sealed class GameSession : IShell, IDisposable
         Device.Language = CultureInfo.GetCultureInfo(options.Language);
         Device.Shell = this;
 
+        savePath = options.SavePath;
         Backend = new LocalBackend(options.SavePath, Device.ContentFolder, clock, options.Seed);
         Backend.Faulted += Log.Exception;
         Transport = new SteppedTransport(Backend);
@@ -69,6 +75,7 @@ internal sealed class GameSession : IShell, IDisposable
     {
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Frame(seconds);
+        Backend.ThrowIfUnusable();
     }
 
     public void Run(double seconds)
@@ -105,6 +112,8 @@ internal sealed class GameSession : IShell, IDisposable
         {
             Stage.RaiseFocus();
         }
+
+        Backend.ThrowIfUnusable();
     }
 
     /// <summary>Logs in to this profile's account as a second window would, and returns the player's id.</summary>
@@ -175,6 +184,24 @@ internal sealed class GameSession : IShell, IDisposable
     {
         Stage.Stop();
         Backend.Dispose();
+    }
+
+    /// <summary>Spoils one of the player's records as another program might, leaving text that is not JSON.</summary>
+    public void Damage(string kind)
+    {
+        var player = Transport.PlayerId ?? throw new PlaytestException("Nobody has logged in yet.");
+        var settings = new SqliteConnectionStringBuilder { DataSource = savePath, Pooling = false };
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var command = new SqliteCommand(
+            "UPDATE documents SET json = $json WHERE owner = $owner AND kind = $kind", connection);
+        command.Parameters.AddWithValue("$json", DamagedRecord);
+        command.Parameters.AddWithValue("$owner", player);
+        command.Parameters.AddWithValue("$kind", kind);
+        if (command.ExecuteNonQuery() == 0)
+        {
+            throw new PlaytestException($"The player has no '{kind}' record.");
+        }
     }
 
     void IShell.Quit() => HasQuit = true;
