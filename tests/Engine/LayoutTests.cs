@@ -37,7 +37,9 @@ public class LayoutTests : StageTest
     [Theory]
     [InlineData("Wanderer of the Flood", false, 40, "Wanderer of the Flood", 27.07f)]
     [InlineData("WWWWWWWWWW MMMMMMMMM WWWW", false, 40, "WWWWWWWWWW MM…", 24)]
-    [InlineData("Salvage the old lighthouse before the tide comes back in", true, 80, "Salvage the old\nlighthouse before the…", 24)]
+    [InlineData(
+        "Salvage the old lighthouse before the tide comes back in", true, 80,
+        "Salvage the old\nlighthouse before the…", 24)]
     [InlineData("WWWWWWWWWWWWWWWWWWWW Sir", true, 80, "WWWWWWWWWWWW…\nSir", 24)]
     public void TextWithAFloorShrinksToItAndIsCutShortThere(
         string text, bool wrap, float height, string shown, float size)

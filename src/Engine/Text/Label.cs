@@ -46,13 +46,15 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>How much of its style's size the text is drawn at, to fit.</summary>
     public float Shrink => FitTo(Node.Extent) / Style.Size;
 
-    /// <summary>The letters as they fit the node's rectangle, a line each: all of them, or those before an ellipsis.</summary>
+    /// <summary>The letters that fit the node's rectangle, a line each, with an ellipsis where a line is cut.</summary>
     public string Shown
     {
         get
         {
             FitTo(Node.Extent);
-            return string.Join('\n', lines.Select(line => Letters[line.Start..line.End] + (line.Cut ? $"{Ellipsis}" : "")));
+            return string.Join('\n', lines.Select(line => line.Cut
+                ? $"{Letters[line.Start..line.End]}{Ellipsis}"
+                : Letters[line.Start..line.End]));
         }
     }
 

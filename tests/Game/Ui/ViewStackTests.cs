@@ -147,8 +147,8 @@ public sealed class ViewStackTests : ShellStage
         Assert.Equal((false, true, true), (front.Active, IsDrawn(backClose), PressReaches(backClose)));
     }
 
-    private static bool IsDrawn(Node node) =>
-        new DisplayList().Refresh().Items.ToArray().Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
+    private static bool IsDrawn(Node node) => new DisplayList().Refresh().Items.ToArray()
+        .Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
 
     private static bool PressReaches(Node node) =>
         new DisplayList().Refresh().HitTest(node.GlobalRect.Center)?.IsWithin(node) == true;
