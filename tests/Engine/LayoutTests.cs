@@ -35,6 +35,23 @@ public class LayoutTests : StageTest
     }
 
     [Theory]
+    [InlineData("Wanderer of the Flood", false, 40, "Wanderer of the Flood", 27.07f)]
+    [InlineData("WWWWWWWWWW MMMMMMMMM WWWW", false, 40, "WWWWWWWWWW MM…", 24)]
+    [InlineData(
+        "Salvage the old lighthouse before the tide comes back in", true, 80,
+        "Salvage the old\nlighthouse before the…", 24)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW Sir", true, 80, "WWWWWWWWWWWW…\nSir", 24)]
+    public void TextWithAFloorShrinksToItAndIsCutShortThere(
+        string text, bool wrap, float height, string shown, float size)
+    {
+        Root.Add(Text(out var label, Style, Color.White, text).Sized(300, height));
+        (label.Wrap, label.MinSize) = (wrap, 24);
+        Step();
+        Assert.Equal(shown, label.Shown);
+        Assert.Equal(size, label.Shrink * Style.Size, 1);
+    }
+
+    [Theory]
     [InlineData("<color=#ff0000>a</color><color=\"red\">b<#00ff0080>c", false, "abc")]
     [InlineData("1 < 2 <b>and</b><br>3 > 2", false, "1 < 2 <b>and</b>\n3 > 2")]
     [InlineData("<color=\"red\">Eve", true, "<color=\"red\">Eve")]

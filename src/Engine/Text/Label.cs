@@ -2,11 +2,15 @@ using SkiaSharp;
 
 namespace Vrel.Engine;
 
-/// <summary>Text in a rectangle. It never spills: what does not fit is drawn smaller.</summary>
+/// <summary>
+/// Text in a rectangle. It never spills: what does not fit is drawn smaller, and below <see cref="MinSize"/> it is
+/// cut short instead.
+/// </summary>
 public sealed class Label : Graphic, IMeasured
 {
     private const float LineHeight = 1.28f;
     private const float Baseline = 1f;
+    private const char Ellipsis = '\u2026';
 
     private readonly List<LineBreaker.Line> lines = [];
     private readonly List<Piece> pieces = [];
@@ -27,6 +31,12 @@ public sealed class Label : Graphic, IMeasured
 
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
+    /// <summary>
+    /// The smallest type size that the text shrinks to, for text of unknown length. What still does not fit is cut
+    /// short with an ellipsis. At zero the text shrinks as far as it must.
+    /// </summary>
+    public float MinSize { get; set => Change(ref field, value); }
+
     /// <summary>How many letters show, for text that types itself out.</summary>
     public int VisibleLetters { get; set => Change(ref field, value); } = int.MaxValue;
 
@@ -35,6 +45,18 @@ public sealed class Label : Graphic, IMeasured
 
     /// <summary>How much of its style's size the text is drawn at, to fit.</summary>
     public float Shrink => FitTo(Node.Extent) / Style.Size;
+
+    /// <summary>The letters that fit the node's rectangle, a line each, with an ellipsis where a line is cut.</summary>
+    public string Shown
+    {
+        get
+        {
+            FitTo(Node.Extent);
+            return string.Join('\n', lines.Select(line => line.Cut
+                ? $"{Letters[line.Start..line.End]}{Ellipsis}"
+                : Letters[line.Start..line.End]));
+        }
+    }
 
     private RichText Content => content ??= new RichText(Text, Plain);
 
@@ -111,17 +133,57 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The largest type size at which the text fits, leaving <see cref="lines"/> broken for it.</summary>
     private float FitTo(Vector2 room)
     {
-        for (var size = Style.Size; ; size *= 0.95f)
+        var floor = MathF.Min(MinSize, Style.Size);
+        for (var size = Style.Size; ; size = MathF.Max(size * 0.95f, floor))
         {
             var needed = SizeAt(size, room.X);
 
             // A line's box is taller than its letters, so a box somewhat lower than that still holds them.
             var fits = needed.X <= room.X + 0.5f && needed.Y - size * 0.3f <= room.Y + 0.5f;
-            if (fits || size < Style.Size * 0.3f)
+            if (fits || (MinSize <= 0 && size < Style.Size * 0.3f))
             {
                 return size;
             }
+
+            if (MinSize > 0 && size <= floor)
+            {
+                CutShort(size, room);
+                return size;
+            }
         }
+    }
+
+    /// <summary>Drops the lines that there is no height for, and ends each line that is cut in an ellipsis.</summary>
+    private void CutShort(float size, Vector2 room)
+    {
+        var kept = Math.Clamp((int)((room.Y + 0.5f + size * 0.3f) / (LineHeight * size)), 1, lines.Count);
+        var dropped = kept < lines.Count;
+        lines.RemoveRange(kept, lines.Count - kept);
+        var width = (room.X + 0.5f) / size;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Width > width || (dropped && i == kept - 1))
+            {
+                lines[i] = Shortened(lines[i], width);
+            }
+        }
+    }
+
+    private LineBreaker.Line Shortened(LineBreaker.Line line, float room)
+    {
+        var (end, width) = (line.Start, Face.Advance(Ellipsis));
+        while (end < line.End && width + Face.Advance(Letters[end]) <= room)
+        {
+            width += Face.Advance(Letters[end++]);
+        }
+
+        // "Sir …" reads as a gap; "Sir…" as a name that goes on.
+        while (end > line.Start && Letters[end - 1] == ' ')
+        {
+            width -= Face.Advance(Letters[--end]);
+        }
+
+        return new(line.Start, end, width, Cut: true);
     }
 
     private void Compose(SKRect area)
@@ -159,6 +221,15 @@ public sealed class Label : Graphic, IMeasured
             var pieceArea = SKRect.Create(left, top, width, LineHeight * size);
             pieces.Add(new(glyphs, size, pieceArea, spans[i].Color, spans[i].Link));
             left += width;
+        }
+
+        if (line.Cut && VisibleLetters >= line.End
+            && SKTextBlob.Create($"{Ellipsis}", Face.At(size), new SKPoint(left, top + Baseline * size)) is { } dots)
+        {
+            // The ellipsis takes the look of the letter before it.
+            var last = spans.Last(span => span.Start <= Math.Max(line.Start, line.End - 1));
+            var area = SKRect.Create(left, top, Face.Advance(Ellipsis) * size, LineHeight * size);
+            pieces.Add(new(dots, size, area, last.Color, null));
         }
     }
 

@@ -47,5 +47,6 @@ internal static class LineBreaker
         return (new(start, text.Length, width), text.Length + 1);
     }
 
-    public readonly record struct Line(int Start, int End, float Width);
+    /// <param name="Cut">Whether the line was cut short and ends in an ellipsis, which <paramref name="Width"/> includes.</param>
+    public readonly record struct Line(int Start, int End, float Width, bool Cut = false);
 }

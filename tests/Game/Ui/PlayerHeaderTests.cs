@@ -43,4 +43,14 @@ public sealed class PlayerHeaderTests : ShellStage
         Run(0.1f);
         Assert.Equal(("Stored", true), (header.userID.Text, ButtonOf("Save").Interactable));
     }
+
+    [Fact]
+    public void ALongNameInTheHeaderKeepsToTheSmallestTypeAndEndsInAnEllipsis()
+    {
+        ServerUserData.DisplayName = "WWWWWWWWWW MMMMMMMMM WWWW";
+        header.UpdateUI();
+        Run(0.05f);
+        Assert.Equal(24, header.userID.Shrink * header.userID.Style.Size, 1);
+        Assert.EndsWith("…", header.userID.Shown);
+    }
 }

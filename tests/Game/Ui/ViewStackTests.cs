@@ -128,4 +128,30 @@ public sealed class ViewStackTests : ShellStage
         where T : UI_View, new() =>
         Root.Add(Kit.Screen<T>(name, "scenes/backdrop", name, view => view.Back(), _ => []).WithTopBar(items))
             .Require<T>();
+
+    [Fact]
+    public void APopupInFrontOfAnotherHidesItUntilItCloses()
+    {
+        // The back one is the wider, so its close button would stand beside the front one's.
+        var back = Root.Add(Kit.Window<Pane>("Back", "Back", 1400, view => view.Node.Active = false, _ => []));
+        var front = Root.Add(Kit.Window<Pane>("Front", "Front", 700, view => view.Node.Active = false, _ => []));
+        back.Active = true;
+        Run(0.5f);
+        front.Active = true;
+        Run(0.5f);
+        var (backClose, frontClose) = (back.Find("Close")!, front.Find("Close")!);
+        Assert.Equal((false, true), (IsDrawn(backClose), IsDrawn(frontClose)));
+        Assert.False(PressReaches(backClose));
+
+        Escape();
+        Assert.Equal((false, true, true), (front.Active, IsDrawn(backClose), PressReaches(backClose)));
+    }
+
+    private static bool IsDrawn(Node node) => new DisplayList().Refresh().Items.ToArray()
+        .Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
+
+    private static bool PressReaches(Node node) =>
+        new DisplayList().Refresh().HitTest(node.GlobalRect.Center)?.IsWithin(node) == true;
+
+    private sealed class Pane : Component;
 }

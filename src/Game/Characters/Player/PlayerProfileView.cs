@@ -21,7 +21,7 @@ public sealed class PlayerProfileView : Component
             Row(36,
                 Kit.Portrait(out view.avatarIcon, out _, out _, 280).Pressable().OnClick(changeAvatar),
                 Kit.Inset(20,
-                    Kit.Title(out view.displayName).Plain().AtMost(560),
+                    Kit.Title(out view.displayName).Plain().Shortened().AtMost(560),
                     Row(12,
                         Kit.LevelShield(out view.playerLevel),
                         Kit.Bar(out view.playerXPBar, Palette.Experience, Kit.Tag(out view.playerXP)).Sized(470, 44)),

@@ -8,6 +8,7 @@ public abstract class RankingRow : Component
     protected Label teamPower = null!;
     protected PlayerAvatarView avatarView = null!;
 
+    private Label levelInfo = null!;
     private Node computerMark = null!;
     private Image crown = null!;
 
@@ -27,7 +28,11 @@ public abstract class RankingRow : Component
         computerMark.Active = isComputer;
     }
 
-    protected void ShowName(string name, string level) => Node.Name = basicInfo.Text = $"{name} - Lvl {level}";
+    protected void ShowName(string name, string level)
+    {
+        Node.Name = $"{name} - Lvl {level}";
+        (basicInfo.Text, levelInfo.Text) = (name, $"- Lvl {level}");
+    }
 
     protected Node Card(params Node[] trailing) => Kit.Card("Player",
     [
@@ -36,7 +41,11 @@ public abstract class RankingRow : Component
             Kit.Heading(out rankPos).Tinted(Palette.Light).AtMost(84)).Sized(84, 72),
         PlayerAvatarView.Build(out avatarView, 92),
         Column(0,
-            Kit.Number(out basicInfo).Plain().FillWidth().Tall(42).Aligned(Anchor.Left),
+            // A long name is cut short before the level is.
+            Row(10,
+                    Kit.Number(out basicInfo).Plain().Shortened().Aligned(Anchor.Left),
+                    Kit.Number(out levelInfo).Wide(130).Aligned(Anchor.Left))
+                .FillWidth().Tall(42).Aligned(Anchor.Left),
             Row(6, Kit.Icon("icons/robot", 32), Kit.Caption(("Arena", "computer")))
                 .Named("Computer").Hidden().Ref(out computerMark)).FillWidth().Aligned(Anchor.Left),
         Kit.Amount(out teamPower, "icons/stat-power").Named("Power").Wide(180).Aligned(Anchor.Left),

@@ -22,7 +22,7 @@ public sealed class UI_MailItem_View : Component
         return Kit.Card("Letter",
             Kit.Icon(out row.mailIcon, 88),
             Column(0,
-                Kit.Heading(out row.mailTitle).FillWidth().Aligned(Anchor.Left),
+                Kit.Heading(out row.mailTitle).Shortened().FillWidth().Aligned(Anchor.Left),
                 Kit.Caption(out row.mailSubtitle).FillWidth().Aligned(Anchor.Left)).FillWidth(),
             Column(4, Kit.Tag(out row.mailSentDate), Kit.Caption(out row.mailExpiringDate)).Aligned(Anchor.Right),
             Kit.Icon("kit/arrow-right", 48))

@@ -10,8 +10,8 @@ public sealed partial class UI_Mail_Popup
             Row(20,
                 Kit.Icon("icons/mail-open", 104),
                 Column(0,
-                    Kit.Title(out popup.mailTitle).FillWidth().Aligned(Anchor.Left),
-                    Kit.Section(out popup.mailSubtitle).FillWidth().Aligned(Anchor.Left)).FillWidth(),
+                    Kit.Title(out popup.mailTitle).Shortened().FillWidth().Aligned(Anchor.Left),
+                    Kit.Section(out popup.mailSubtitle).Shortened().FillWidth().Aligned(Anchor.Left)).FillWidth(),
                 Column(4, Kit.Tag(out popup.mailSentDate), Kit.Caption(out popup.mailExpiringDate))
                     .Aligned(Anchor.Right)).FillWidth(),
             Group("Contents",

@@ -3,7 +3,7 @@ namespace Vrel.Ui;
 /// <summary>Brings its node in each time it is shown. It runs in real time, so a pause menu has one too.</summary>
 public sealed class Entrance : Component
 {
-    private const float Seconds = 0.22f;
+    public const float Seconds = 0.22f;
 
     private Tween? motion;
 

@@ -62,6 +62,12 @@ public static partial class Kit
     public static Node Caption(out Label label, Words words = default) =>
         Say(out label, CaptionStyle, Palette.Muted, words).Set<Label>(text => text.Wrap = true);
 
+    /// <summary>
+    /// For text of unknown length, such as a name: it shrinks no smaller than the kit's smallest type, and is cut
+    /// short with an ellipsis instead.
+    /// </summary>
+    public static Node Shortened(this Node node) => node.Set<Label>(label => label.MinSize = TagStyle.Size);
+
     /// <summary>For a label that shows what a player typed, which must never be read as markup.</summary>
     public static Node Plain(this Node node) => node.Set<Label>(label => label.Plain = true);
 

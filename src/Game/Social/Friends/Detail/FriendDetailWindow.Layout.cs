@@ -24,7 +24,7 @@ public sealed partial class FriendDetailWindow
         Kit.Portrait(out avatarPortrait, out avatarFrame, out avatarBackground, 190)
             .Containing(Kit.LevelShield(out level).Named("Level").At(Anchor.BottomRight, -14, -4)),
         Column(4,
-            Kit.Title(out displayName).Plain().Named("Name").AtMost(700),
+            Kit.Title(out displayName).Plain().Shortened().Named("Name").AtMost(700),
             Row(10, Kit.Icon("icons/robot", 44), Kit.Caption(("Friends", "computer"))).Ref(out computerMark))
             .Aligned(Anchor.Left));
 

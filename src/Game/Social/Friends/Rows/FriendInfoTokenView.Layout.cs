@@ -8,7 +8,7 @@ public sealed partial class FriendInfoTokenView
         return Kit.Card("Player",
             FriendAvatarView.Build(out row.avatarView),
             Column(4,
-                Kit.Heading(out row.usernameLabel).Plain().Named("Name").FillWidth().Aligned(Anchor.Left),
+                Kit.Heading(out row.usernameLabel).Plain().Shortened().Named("Name").FillWidth().Aligned(Anchor.Left),
                 Row(10,
                     Shade(Palette.Action, radius: 10).Named("Online").Sized(20).Ref(out row.connectionImage),
                     Kit.Caption(out row.lastLoginLabel),
