@@ -10,6 +10,7 @@ public sealed class PlayOptionsTests : IDisposable
     [InlineData("--profile ../../x", "", "A profile's name is 1 to 40 letters")]
     [InlineData("", "with --profile ../x", "A profile's name is 1 to 40 letters")]
     [InlineData("--data-dir FILE", "", "is a file, not a folder.")]
+    [InlineData("--now garbage", "", "garbage")]
     public async Task A_bad_option_is_an_error_of_the_line_and_not_a_crash(string options, string script, string refusal)
     {
         var words = options.Replace("FILE", file).Split(' ', StringSplitOptions.RemoveEmptyEntries);
