@@ -37,7 +37,11 @@ internal sealed record SessionOptions(
         Validators = { Refuse(Device.DataFolderProblem) },
     };
     private static readonly Option<int> SeedOption = new("--seed") { DefaultValueFactory = _ => 1 };
-    private static readonly Option<string> NowOption = new("--now") { Description = "The UTC time to start at." };
+    private static readonly Option<string> NowOption = new("--now")
+    {
+        Description = "The UTC time to start at.",
+        Validators = { Refuse(now => TimeOf(now) is null ? $"'{now}' is not a time, such as 2027-01-06T10:00Z." : null) },
+    };
     private static readonly Option<PlayerKind> PlayerOption = new("--player");
     private static readonly Option<string> ProfileOption = new("--profile")
     {
@@ -64,9 +68,7 @@ internal sealed record SessionOptions(
     public static SessionOptions Read(ParseResult line) => new(
         line.GetValue(DataOption) ?? TemporaryFolder(),
         line.GetValue(SeedOption),
-        line.GetValue(NowOption) is { } now
-            ? DateTimeOffset.Parse(now, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).ToUniversalTime()
-            : DefaultNow,
+        line.GetValue(NowOption) is { } now ? TimeOf(now)!.Value : DefaultNow,
         line.GetValue(PlayerOption),
         line.GetRequiredValue(ProfileOption),
         line.GetRequiredValue(LanguageOption));
@@ -79,6 +81,11 @@ internal sealed record SessionOptions(
             result.AddError(text);
         }
     };
+
+    private static DateTimeOffset? TimeOf(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time.ToUniversalTime()
+            : null;
 
     /// <summary>A new folder that is deleted when the process ends.</summary>
     public static string TemporaryFolder()
