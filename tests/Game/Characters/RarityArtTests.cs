@@ -5,11 +5,14 @@ using Vrel.Characters;
 using Vrel.Engine;
 using Vrel.Model;
 using Vrel.Tests.Engine;
+using Vrel.Ui;
 using static Vrel.Engine.Nodes;
 
 namespace Vrel.Tests.Game.Characters;
 
-/// <summary>A rarity has to read from the outline of its frame alone, for those who cannot tell its colour.</summary>
+/// <summary>
+/// A rarity has to read from the outline of its frame or card alone, as shown, for those who cannot tell its colour.
+/// </summary>
 public sealed class RarityArtTests : StageTest
 {
     private static readonly CharacterRarity[] Rarities =
@@ -18,6 +21,9 @@ public sealed class RarityArtTests : StageTest
 
     // A canvas unit to a pixel.
     private static readonly Viewport Full = new(Stage.Width, Stage.Height);
+
+    // What the roster leaves around a card, before the next card or the edge of its list.
+    private const float Gap = 12;
 
     private readonly Assets_ReferencesManager art;
 
@@ -31,55 +37,69 @@ public sealed class RarityArtTests : StageTest
     {
         var outlines = Rarities.ToDictionary(rarity => rarity, rarity => Outline(piece, rarity));
 
-        // In square canvas units at the size shown, one to a pixel: a patch of 20 by 20, more than a stud or a chip.
+        // In square canvas units at the size shown, one to a pixel. A hundredth of the box is, for a portrait frame, a
+        // patch of 20 by 20, more than a stud or a chip; for a card, a patch as big as its element icon.
+        var least = outlines[CharacterRarity.Common].Length / 100;
         var shapes = Rarities.SelectMany((one, i) => Rarities.Skip(i + 1).Select(other => (
             Pair: $"{one} and {other}",
             Area: outlines[one].Zip(outlines[other]).Count(pair => MathF.Abs(pair.First - pair.Second) > 0.5f))));
 
         Assert.All(shapes, entry => Assert.True(
-            entry.Area >= 400, $"The {entry.Pair} {piece}s differ in only {entry.Area} square units of outline"));
+            entry.Area >= least, $"The {entry.Pair} {piece}s differ in only {entry.Area} square units of outline"));
     }
 
     [Fact]
-    public void ACardsOrnamentsStayInItsCornersWhereStretchingCannotReachThem()
+    public void ACardsPictureSpansItsBoxAndTheOrnamentsAroundIt()
     {
-        foreach (var rarity in Rarities)
-        {
-            var card = art.GetRarityAssets(rarity)!.backgroundRoster!;
-            var (slice, width, height) = (card.Slice!.Value, (int)card.Size.X, (int)card.Size.Y);
-            var outline = Silhouette(card, card.Size);
-
-            // Between the corners a card is stretched, so there each line across its edge must be like the next.
-            for (var x = (int)slice.Left + 1; x < width - (int)slice.Right - 1; x++)
-            {
-                Assert.True(
-                    Enumerable.Range(0, height).All(y => Alike(outline[y * width + x], outline[y * width + width / 2])),
-                    $"The {rarity} card's top or bottom edge has something at {x} that stretching would smear");
-            }
-
-            for (var y = (int)slice.Top + 1; y < height - (int)slice.Bottom - 1; y++)
-            {
-                Assert.True(
-                    Enumerable.Range(0, width).All(x => Alike(outline[y * width + x], outline[height / 2 * width + x])),
-                    $"The {rarity} card's side has something at {y} that stretching would smear");
-            }
-        }
+        // The card is drawn unsliced over its box and the margin around it, so a picture of any other size would
+        // put its edges off the box that the roster's icons and bars are laid out on.
+        Assert.All(Rarities, rarity => Assert.Equal(
+            Roster_Character.CardSize + new Vector2(2 * Kit.CardOutset),
+            art.GetRarityAssets(rarity)!.backgroundRoster!.Size));
     }
 
     private float[] Outline(string piece, CharacterRarity rarity)
     {
         var look = art.GetRarityAssets(rarity)!;
-        var (sprite, size) = piece == "roster card"
-            ? (look.backgroundRoster!, Roster_Character.CardSize)
-            : (look.frame!, new Vector2(200));
-        return Silhouette(sprite, size);
+        if (piece == "portrait frame")
+        {
+            return Silhouette(Picture(out var frame).Sized(200), frame, look.frame!, new Vector2(200));
+        }
+
+        // The card as the roster lays it out, with everything that lies over it in place. Pictures that the hero
+        // would fill get a solid stand-in, which hides at least as much as an icon or a backdrop does.
+        var card = Roster_Character.Build();
+        var images = card.FindAll<Image>(includeInactive: true);
+        var background = images.Single(image => image.Sprite == Assets.Sprite("kit/card-common"));
+        foreach (var image in images.Where(image => image.Sprite is null))
+        {
+            image.Sprite = Assets.Sprite("kit/back-common");
+        }
+
+        // Sparkles come and go, and would differ from one drawing to the next.
+        card.FindAll<Particles>(includeInactive: true).ForEach(sparkles => sparkles.Node.Active = false);
+        return Silhouette(card, background, look.backgroundRoster!, Roster_Character.CardSize + new Vector2(2 * Gap));
     }
 
-    /// <summary>How much of each pixel of its box the sprite covers, found by drawing it on black and on white.</summary>
-    private static float[] Silhouette(Sprite sprite, Vector2 size)
+    /// <summary>
+    /// How much of each pixel of a box about the node's middle the node covers with the sprite in place, found by
+    /// drawing it on black and on white.
+    /// </summary>
+    private static float[] Silhouette(Node node, Image image, Sprite sprite, Vector2 size)
     {
-        using var onBlack = DrawOn(new Color(0, 0, 0), sprite, size);
-        using var onWhite = DrawOn(new Color(1, 1, 1), sprite, size);
+        image.Sprite = sprite;
+        var ground = Root.Add(Shade(new Color(0, 0, 0)).Fill());
+        Root.Add(node);
+
+        // Long enough for a card's entrance to end.
+        Step(30, 0.05f);
+        using var onBlack = Draw();
+        ground.Require<Box>().Color = new Color(1, 1, 1);
+        Step();
+        using var onWhite = Draw();
+        ground.Destroy();
+        node.Destroy();
+        Step();
         var (left, top) = ((Full.Width - (int)size.X) / 2, (Full.Height - (int)size.Y) / 2);
         var covered = new float[(int)size.X * (int)size.Y];
         for (var y = 0; y < (int)size.Y; y++)
@@ -96,22 +116,12 @@ public sealed class RarityArtTests : StageTest
         return covered;
     }
 
-    // An edge's soft pixels may fall a little differently from one line to the next.
-    private static bool Alike(float one, float other) => MathF.Abs(one - other) < 0.3f;
 
-    private static SKBitmap DrawOn(Color backdrop, Sprite sprite, Vector2 size)
+    private static SKBitmap Draw()
     {
-        var picture = Root.Add(Group("Backdrop", Shade(backdrop).Fill(), Picture(out var image).Sized(size.X, size.Y)));
-        image.Sprite = sprite;
-        Step();
         var bitmap = new SKBitmap(Full.Width, Full.Height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            new Renderer().Draw(canvas, Full);
-        }
-
-        picture.Destroy();
-        Step();
+        using var canvas = new SKCanvas(bitmap);
+        new Renderer().Draw(canvas, Full);
         return bitmap;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Roster_Character
     {
         var card = new Roster_Character();
         var face = Group("Card",
-            Picture(out card.background, "kit/card-common").Fill(),
+            Kit.HeroCard(out card.background),
             Group("Niche",
                 Picture(out card.backgroundInfo).Fill(-64),
                 Kit.Icon("kit/glow", 340).Faded(0.25f),

@@ -20,7 +20,7 @@ public sealed partial class DraftAvailablePickView
         return Group("Choice",
             Group("Chosen", Kit.Rays(Palette.Light, 820), Kit.Sparkles()).Hidden().Ref(out view.chosenMark),
             Group("Face",
-                Picture(out view.card, "kit/card-common").Fill(),
+                Kit.HeroCard(out view.card),
                 Group("Niche",
                     Picture(out view.niche).Fill(),
                     Picture(out view.frame).Fill(),

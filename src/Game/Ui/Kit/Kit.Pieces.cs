@@ -26,6 +26,17 @@ public static partial class Kit
         Group("Window", Picture(out face).Fill()).Fill(size * 0.12f).Masked(),
         Picture(out frame, "kit/frame-common").Fill()).Sized(size);
 
+    /// <summary>How far a hero card's ornaments stand out of its rectangle, on every side.</summary>
+    public const float CardOutset = 12;
+
+    /// <summary>
+    /// The ground of a hero card, filling its parent; its image takes the rarity's card. A card is drawn whole rather
+    /// than sliced, so that its ornaments can stand along its edges and out of them, where the icons and bars laid on
+    /// it leave the outline in sight. It suits a card of the roster's proportions.
+    /// </summary>
+    public static Node HeroCard(out Image card) =>
+        Picture(out card, "kit/card-common").Fill(-CardOutset).Set<Image>(image => image.Mode = ImageMode.Stretch);
+
     /// <summary>A level's number on its blue shield.</summary>
     public static Node LevelShield(out Label level) =>
         Picture("kit/level-shield").Containing(Number(out level).AtMost(52).Moved(0, 5));
