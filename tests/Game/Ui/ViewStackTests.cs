@@ -147,6 +147,20 @@ public sealed class ViewStackTests : ShellStage
         Assert.Equal((false, true, true), (front.Active, IsDrawn(backClose), PressReaches(backClose)));
     }
 
+    [Fact]
+    public void AnErrorInFrontOfAWindowHidesTheWindowsOwnButtons()
+    {
+        // The error is a dialog like any other, on a layer of its own so that nothing opens over it.
+        var window = Root.Add(Kit.Window<Pane>("Back", "Back", 1400, view => view.Node.Active = false, _ => []));
+        var error = Root.Add(Kit.Window<Pane>("Error", "Error", 700, null, _ => [])
+            .Set<Modal>(modal => modal.Layer = Layers.Errors));
+        window.Active = true;
+        Run(0.5f);
+        error.Active = true;
+        Run(0.5f);
+        Assert.False(IsDrawn(window.Find("Close")!));
+    }
+
     private static bool IsDrawn(Node node) => new DisplayList().Refresh().Items.ToArray()
         .Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
 
