@@ -51,6 +51,22 @@ public class LayoutTests : StageTest
         Assert.Equal(size, label.Shrink * Style.Size, 1);
     }
 
+    [Fact]
+    public void WhatFollowsTextCutShortInARowFollowsItsLastLetter()
+    {
+        Root.Add(Row(10,
+                Text(out var name, Style, Color.White, "WWWWWWWWWW MMMMMMMMM WWWW"),
+                Point("level").Sized(100))
+            .Wide(500));
+        name.MinSize = 24;
+        Root.Add(Text(out var cut, new TextStyle(24), Color.White, ""));
+        Step();
+        cut.Text = name.Shown;
+        Step();
+        Assert.EndsWith("…", cut.Text);
+        Assert.Equal(cut.Node.Extent.X, name.Node.Extent.X, 0.5f);
+    }
+
     [Theory]
     [InlineData("<color=#ff0000>a</color><color=\"red\">b<#00ff0080>c", false, "abc")]
     [InlineData("1 < 2 <b>and</b><br>3 > 2", false, "1 < 2 <b>and</b>\n3 > 2")]

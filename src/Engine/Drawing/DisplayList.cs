@@ -76,8 +76,8 @@ public sealed class DisplayList
         {
             Rect = node.RectWithin(parent.Rect),
             Matrix = node.MatrixWithin(parent.Rect) * parent.Matrix,
-            Alpha = parent.Alpha * node.Alpha,
-            ReceivesInput = parent.ReceivesInput && node.ReceivesInput,
+            Alpha = parent.Alpha * node.Alpha * node.CoverAlpha,
+            ReceivesInput = parent.ReceivesInput && node.ReceivesInput && !node.Covered,
         };
         if (node.Get<Canvas>() is { OverrideSorting: true, Enabled: true } canvas)
         {

@@ -40,9 +40,24 @@ public sealed class RowLayout : LayoutGroup
         }
     }
 
-    private static float WidthOf(Node child, Shares shares) => child.StretchesWidth
-        ? shares.Grown
-        : child.Measure(float.PositiveInfinity).X * (child.FitsWidth ? shares.Squeeze : 1);
+    private static float WidthOf(Node child, Shares shares)
+    {
+        if (child.StretchesWidth)
+        {
+            return shares.Grown;
+        }
+
+        var width = child.Measure(float.PositiveInfinity).X;
+        if (!child.FitsWidth || shares.Squeeze >= 1)
+        {
+            return width;
+        }
+
+        // A child that gives way may need less than its share, such as a name cut short at its last whole letter,
+        // and what follows it should not stand apart.
+        width *= shares.Squeeze;
+        return MathF.Min(width, child.Measure(width).X);
+    }
 
     private Shares Share(float room)
     {

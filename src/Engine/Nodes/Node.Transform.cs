@@ -29,6 +29,18 @@ public sealed partial class Node
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool ReceivesInput { get; set; } = true;
 
+    /// <summary>
+    /// A fade of its own for whatever lays this node under something else, so that it never fights the node's own
+    /// <see cref="Alpha"/>.
+    /// </summary>
+    public float CoverAlpha { get; set; } = 1;
+
+    /// <summary>
+    /// While true, the pointer passes through this node and all below it, apart from <see cref="ReceivesInput"/>,
+    /// which stays the node's own.
+    /// </summary>
+    public bool Covered { get; set; }
+
     /// <summary>The size the node really has, after stretching and layout.</summary>
     public Vector2 Extent => ExtentWithin(IsStretched && slot is null ? ParentRect.Size : default);
 

@@ -66,7 +66,16 @@ public sealed class Label : Graphic, IMeasured
     {
         if (measured?.Room != room)
         {
-            measured = (room, SizeAt(Style.Size, room));
+            var size = SizeAt(Style.Size, room);
+
+            // Text that is drawn smaller or cut short to fit ends short of the room it was given, at its last letter.
+            if (MinSize > 0 && !Wrap && size.X > room + 0.5f)
+            {
+                var drawnAt = FitTo(new(room, size.Y));
+                size = size with { X = lines.Max(line => line.Width) * drawnAt };
+            }
+
+            measured = (room, size);
         }
 
         return measured.Value.Size;

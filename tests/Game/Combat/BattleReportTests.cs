@@ -102,6 +102,28 @@ public sealed class BattleReportTests : BattleStage
         Assert.All(fighters, fighter => Assert.True(fighter.Health.MaxHealth > 0, $"{fighter.stats.id} is not ready."));
     }
 
+    [Fact]
+    public void TheStatisticsCoverTheVictoryWithTheFigureAndTheButtonShownBesideIt()
+    {
+        StartBattle();
+        Battle.Victory();
+        RunUntil(() => Shows("Victory"));
+        Run(1);
+        var extras = Scenes.Active.Root.Find("ResultExtras")!;
+        Assert.True(IsDrawn(extras));
+
+        Press("Statistics");
+        Run(0.5f);
+        Assert.False(IsDrawn(extras));
+
+        Keyboard.Press(Key.Escape);
+        Run(0.1f);
+        Assert.Equal((false, true), (Shows("StatisticsPopup"), IsDrawn(extras)));
+    }
+
+    private static bool IsDrawn(Node node) => new DisplayList().Refresh().Items.ToArray()
+        .Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
+
     private static bool Shows(string name) => Scenes.Active.Root.Find(name) is { IsActiveInScene: true };
 
     private void Replace(Node[] scene)

@@ -147,6 +147,40 @@ public sealed class ViewStackTests : ShellStage
         Assert.Equal((false, true, true), (front.Active, IsDrawn(backClose), PressReaches(backClose)));
     }
 
+    [Fact]
+    public void AnErrorInFrontOfAWindowHidesTheWindowsOwnButtons()
+    {
+        // The error is a dialog like any other, on a layer of its own so that nothing opens over it.
+        var window = Root.Add(Kit.Window<Pane>("Back", "Back", 1400, view => view.Node.Active = false, _ => []));
+        var error = Root.Add(Kit.Window<Pane>("Error", "Error", 700, null, _ => [])
+            .Set<Modal>(modal => modal.Layer = Layers.Errors));
+        window.Active = true;
+        Run(0.5f);
+        error.Active = true;
+        Run(0.5f);
+        Assert.False(IsDrawn(window.Find("Close")!));
+    }
+
+    [Theory]
+    [InlineData(Layers.Errors, true, true, false)]
+    [InlineData(Layers.Loading, false, false, true)]
+    public void WhatShowsGoesByWhatIsInFrontNotByWhatOpenedLast(int layer, bool covers, bool openedFirst, bool shows)
+    {
+        // An error may come up before a window that was on its way opens behind it; a veil over every call has
+        // nothing to show, and so leaves the window in sight.
+        var window = Root.Add(Kit.Window<Pane>("Back", "Back", 1400, view => view.Node.Active = false, _ => []));
+        var front = Root.Add(new Node("Front").Blocking().With(new Modal { Layer = layer, Covers = covers }).Hidden());
+        (openedFirst ? front : window).Active = true;
+        Run(0.5f);
+        (openedFirst ? window : front).Active = true;
+        Run(0.5f);
+        Assert.Equal(shows, IsDrawn(window.Find("Close")!));
+
+        front.Active = false;
+        Run(0.1f);
+        Assert.True(IsDrawn(window.Find("Close")!));
+    }
+
     private static bool IsDrawn(Node node) => new DisplayList().Refresh().Items.ToArray()
         .Any(item => item.Component.Node.IsWithin(node) && item.Alpha > 0.05f);
 

@@ -20,6 +20,9 @@ public sealed partial class Rewards_View : Component
     private Reward currentReward = new();
     private bool showingReward;
 
+    /// <summary>The popup itself, which opens over the battle.</summary>
+    public Node Window => rewardsCanvas;
+
     /// <summary>Call it once the progression has moved on.</summary>
     public void ShowReward(Reward reward, bool lastLevelCompleted)
     {

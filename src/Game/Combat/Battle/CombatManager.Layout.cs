@@ -84,7 +84,8 @@ public partial class CombatManager
                     .OnClick(() => ApplicationPause.Instance.RestartGame()),
                 Kit.Button("Home", ("Battle", "home")).OnClick(GoBackHome))));
 
-    // Shown with whichever result window opens, and on its layer, so that a popup opened from there covers it.
+    // Shown within whichever result window opens, as a part of it, so that a popup opened from there covers them
+    // with it.
     private Node ResultExtras() => Group("ResultExtras",
         Group("Mvp",
             Kit.Rays(Palette.Light.WithAlpha(0.55f), 560),
@@ -94,5 +95,5 @@ public partial class CombatManager
             .Sized(440).At(Anchor.Left, 20).With(new Entrance { FromOffset = new(-200, 0) }).Ref(out mvpPanel),
         Kit.Plate("Statistics", out _, Tone.Panel, Kit.Icon("icons/stats", 52), Kit.Number(("Battle", "statistics")))
             .At(Anchor.BottomRight, 32, 28).OnClick(() => statisticsPopup.Active = true))
-        .Sorted(Layers.Popups).Hidden();
+        .Hidden();
 }

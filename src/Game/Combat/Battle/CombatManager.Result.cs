@@ -122,9 +122,12 @@ public partial class CombatManager
         audio.PlaySound(victory ? audio.victoryMusic : audio.defeatMusic);
     }
 
-    protected void ShowResultExtras(bool withMvp)
+    /// <param name="window">The result window that they are shown in.</param>
+    /// <param name="withMvp">Whether the best of the party stands beside it.</param>
+    protected void ShowResultExtras(Node window, bool withMvp)
     {
         mvpPanel.Active = withMvp;
+        resultExtras.SetParent(window);
         resultExtras.Active = true;
     }
 
@@ -151,7 +154,7 @@ public partial class CombatManager
         if (!ShowLeagueResult(victory: false, rank: ""))
         {
             defeatCanvas.Active = true;
-            ShowResultExtras(withMvp: false);
+            ShowResultExtras(defeatCanvas, withMvp: false);
         }
     }
 
@@ -173,7 +176,7 @@ public partial class CombatManager
         if (reward is not null)
         {
             rewardsView.ShowReward(reward, lastLevelCompleted);
-            ShowResultExtras(withMvp: true);
+            ShowResultExtras(rewardsView.Window, withMvp: true);
         }
 
         OnShowVictoryCanvas?.Invoke();
@@ -188,7 +191,7 @@ public partial class CombatManager
                 arenaResultPopup.Node.Active = true;
                 arenaResultPopup.SetData(localizationService, victory, rank);
                 arenaResultPopup.SetMVP(GetPlayerPartyMVP(), characterResolver);
-                ShowResultExtras(withMvp: false);
+                ShowResultExtras(arenaResultPopup.Node, withMvp: false);
                 return true;
             case GameModes.Tournament or GameModes.Draft:
                 GoBackHome();

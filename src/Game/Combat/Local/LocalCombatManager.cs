@@ -48,6 +48,6 @@ public sealed class LocalCombatManager : CombatManager
     {
         PlayCombatEndMusic(victory: true);
         victoryCanvas.Active = true;
-        ShowResultExtras(withMvp: true);
+        ShowResultExtras(victoryCanvas, withMvp: true);
     }
 }
