@@ -92,6 +92,42 @@ public class SaveTests : ServerTest
         Me.Call("validatePlayerSession");
     }
 
+    // Valid JSON of the wrong shape is as damaged as text that is no JSON: a hero or a mission log that reads as null
+    // must not answer a bare 500 at every start.
+    [Theory]
+    [InlineData("roster", """{"char_pip":null}""")]
+    [InlineData("missions", """{"achievements":null}""")]
+    public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json)
+    {
+        Execute($"UPDATE documents SET json = '{json}' WHERE kind = '{kind}'");
+        string before = Server.Dump();
+
+        var reply = Me.Send("ExecuteCloudScript", "{FunctionName: 'LoadInitialData'}");
+
+        Assert.Equal(500, (int)reply["code"]!);
+        Assert.Equal(before, Server.Dump());
+        var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+        Assert.StartsWith($"{Server.SavePath}: The save is damaged: its '{kind}' record", problem);
+    }
+
+    // Another program may hold the write lock for a while, as a backup or a second window in a long call does. That
+    // passes: the game starts, and its calls answer 500 until the lock is let go, as with a full disk.
+    [Fact]
+    public void A_save_locked_by_another_program_still_opens()
+    {
+        Server.Backend.Dispose();
+        using var other = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        other.Open();
+        using (var begin = new SqliteCommand("BEGIN IMMEDIATE", other))
+            begin.ExecuteNonQuery();
+
+        using var backend = Server.Launch();
+
+        using (var commit = new SqliteCommand("COMMIT", other))
+            commit.ExecuteNonQuery();
+        backend.ThrowIfUnusable();
+    }
+
     [Fact]
     public void Secrets_are_not_stored()
     {
