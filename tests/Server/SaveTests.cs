@@ -9,7 +9,7 @@ public class SaveTests : ServerTest
     [InlineData("garbage", "cannot be opened")]
     [InlineData("torn", "cannot be opened")]
     [InlineData("one byte", "not a save")]
-    [InlineData("read-only header", "read but not written")]
+    [InlineData("read-only header", "read but not written.\nTo play on, make it writable.")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("PRAGMA application_id = 1", "not a save")]
     public void An_unusable_save_is_named_and_left_alone(string damage, string problem)
@@ -95,14 +95,17 @@ public class SaveTests : ServerTest
     // Valid JSON of the wrong shape is as damaged as text that is no JSON: a hero or a mission log that reads as null
     // must not answer a bare 500 at every start.
     [Theory]
-    [InlineData("roster", """{"char_pip":null}""")]
-    [InlineData("missions", """{"achievements":null}""")]
-    public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json)
+    [InlineData("roster", """{"char_pip":null}""", "LoadInitialData")]
+    [InlineData("missions", """{"achievements":null}""", "LoadInitialData")]
+    [InlineData("campaign", """{"main_story":null}""", "LoadInitialData")]
+    [InlineData("energy", """{"story":null}""", "LoadInitialData")]
+    [InlineData("mailbox", """{"Mails":[null]}""", "getPlayerMailbox")]
+    public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json, string function)
     {
-        Execute($"UPDATE documents SET json = '{json}' WHERE kind = '{kind}'");
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', '{kind}', '{json}', 0)");
         string before = Server.Dump();
 
-        var reply = Me.Send("ExecuteCloudScript", "{FunctionName: 'LoadInitialData'}");
+        var reply = Me.Send("ExecuteCloudScript", $"{{FunctionName: '{function}'}}");
 
         Assert.Equal(500, (int)reply["code"]!);
         Assert.Equal(before, Server.Dump());
