@@ -18,7 +18,8 @@ public sealed class DamagedSaveTests
         string named = $"Vrel cannot run: {save}: The save is damaged: its '{kind}' record cannot be read.\n"
             + "It has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.";
 
-        // Another program spoils the record while the game runs; a claim is the first to read it.
+        // Another program spoils the record while the game runs; the next call to read it, a claim at the latest, ends
+        // the game.
         var inPlay = await Play(
             folder, $"expect Campaign\ndamage {kind} {damage}\ntap IdleRewards\ntap Claim\nwait 2\nexpect Campaign");
         Assert.Equal(1, inPlay.ExitCode);
