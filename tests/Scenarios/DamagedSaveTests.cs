@@ -7,38 +7,43 @@ namespace Vrel.Tests.Scenarios;
 /// <summary>A record that no longer reads, met by the game's host while it plays and when it starts.</summary>
 public sealed class DamagedSaveTests
 {
-    [Fact]
-    public async Task A_damaged_record_is_named_to_the_player_and_kept()
+    // Text that is no JSON, and JSON that holds a null where the record allows none.
+    [Theory]
+    [InlineData("wallet", GameSession.DamagedRecord)]
+    [InlineData("roster", """{"char_pip":null}""")]
+    public async Task A_damaged_record_is_named_to_the_player_and_kept(string kind, string damage)
     {
         using var folder = new ScratchFolder();
         string save = folder.PathOf("saves.db");
-        string named = $"Vrel cannot run: {save}: The save is damaged: its 'wallet' record cannot be read.\n"
+        string named = $"Vrel cannot run: {save}: The save is damaged: its '{kind}' record cannot be read.\n"
             + "It has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.";
 
-        // Another program spoils the wallet while the game runs; a claim is the first to read it.
+        // Another program spoils the record while the game runs; the next call to read it, a claim at the latest, ends
+        // the game.
         var inPlay = await Play(
-            folder, "expect Campaign\ndamage wallet\ntap IdleRewards\ntap Claim\nwait 2\nexpect Campaign");
+            folder, $"expect Campaign\ndamage {kind} {damage}\ntap IdleRewards\ntap Claim\nwait 2\nexpect Campaign");
         Assert.Equal(1, inPlay.ExitCode);
         Assert.Contains(named, inPlay.Output);
         Assert.DoesNotContain("Something went wrong", inPlay.Output);
-        Assert.Equal(GameSession.DamagedRecord, Wallet(save));
+        Assert.Equal(damage, Record(save, kind));
 
         var atStart = await Play(folder, "wait 10\nexpect Campaign", "--player", "new");
         Assert.Equal(1, atStart.ExitCode);
         Assert.Contains(named, atStart.Output);
         Assert.DoesNotContain("Something went wrong", atStart.Output);
-        Assert.Equal(GameSession.DamagedRecord, Wallet(save));
+        Assert.Equal(damage, Record(save, kind));
     }
 
     private static Task<(int ExitCode, string Output)> Play(ScratchFolder folder, string script, params string[] more) =>
         WorkbenchProcess.Run(["play", "-", "--no-shots", "--data-dir", folder.Root, .. more], script);
 
-    private static string? Wallet(string save)
+    private static string? Record(string save, string kind)
     {
         using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(
-            "SELECT json FROM documents WHERE kind = 'wallet' AND owner <> ''", connection);
+            "SELECT json FROM documents WHERE kind = $kind AND owner <> ''", connection);
+        command.Parameters.AddWithValue("$kind", kind);
         return command.ExecuteScalar() as string;
     }
 }

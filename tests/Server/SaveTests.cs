@@ -9,7 +9,7 @@ public class SaveTests : ServerTest
     [InlineData("garbage", "cannot be opened")]
     [InlineData("torn", "cannot be opened")]
     [InlineData("one byte", "not a save")]
-    [InlineData("read-only header", "read but not written")]
+    [InlineData("read-only header", "read but not written.\nTo play on, make it writable.")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("PRAGMA application_id = 1", "not a save")]
     public void An_unusable_save_is_named_and_left_alone(string damage, string problem)
@@ -90,6 +90,45 @@ public class SaveTests : ServerTest
         }
 
         Me.Call("validatePlayerSession");
+    }
+
+    // Valid JSON of the wrong shape is as damaged as text that is no JSON: a hero or a mission log that reads as null
+    // must not answer a bare 500 at every start.
+    [Theory]
+    [InlineData("roster", """{"char_pip":null}""", "LoadInitialData")]
+    [InlineData("missions", """{"achievements":null}""", "LoadInitialData")]
+    [InlineData("campaign", """{"main_story":null}""", "LoadInitialData")]
+    [InlineData("energy", """{"story":null}""", "LoadInitialData")]
+    [InlineData("mailbox", """{"Mails":[null]}""", "getPlayerMailbox")]
+    public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json, string function)
+    {
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', '{kind}', '{json}', 0)");
+        string before = Server.Dump();
+
+        var reply = Me.Send("ExecuteCloudScript", $"{{FunctionName: '{function}'}}");
+
+        Assert.Equal(500, (int)reply["code"]!);
+        Assert.Equal(before, Server.Dump());
+        var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+        Assert.StartsWith($"{Server.SavePath}: The save is damaged: its '{kind}' record", problem);
+    }
+
+    // Another program may hold the write lock for a while, as a backup or a second window in a long call does. That
+    // passes: the game starts, and its calls answer 500 until the lock is let go, as with a full disk.
+    [Fact]
+    public void A_save_locked_by_another_program_still_opens()
+    {
+        Server.Backend.Dispose();
+        using var other = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        other.Open();
+        using (var begin = new SqliteCommand("BEGIN IMMEDIATE", other))
+            begin.ExecuteNonQuery();
+
+        using var backend = Server.Launch();
+
+        using (var commit = new SqliteCommand("COMMIT", other))
+            commit.ExecuteNonQuery();
+        backend.ThrowIfUnusable();
     }
 
     [Fact]

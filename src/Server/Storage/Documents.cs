@@ -51,6 +51,9 @@ internal sealed class Documents(SaveFile save, string owner)
         try
         {
             var value = json is null ? new T() : Json.Read<T>(json);
+            if (json is not null && NullCheck.Find(value) is { } place)
+                throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
+
             return new(attribute, value, json ?? Json.Write(value));
         }
         catch (JsonException error)

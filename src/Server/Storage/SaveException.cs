@@ -16,4 +16,11 @@ public sealed class SaveException(string path, string problem, Exception? cause 
         path,
         $"{problem}\nIt has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.",
         cause);
+
+    /// <summary>A save that opens only to read. Its progress plays on once it can be written again.</summary>
+    internal static SaveException Unwritable(string path, Exception? cause = null) => new(
+        path,
+        "The save can be read but not written.\n"
+            + "To play on, make it writable. To start afresh, run Vrel with --data-dir and another folder.",
+        cause);
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vrel.Server.Storage;
 
@@ -66,19 +67,33 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Runs a statement in a transaction that is then rolled back, to learn whether it could be done.</summary>
-    public void Rehearse(string sql)
+    /// <summary>
+    /// Runs a statement in a transaction that is then rolled back, to learn whether it could be done. Answers false,
+    /// at once, when another holds the write lock.
+    /// </summary>
+    public bool Rehearse(string sql)
     {
+        // Straight to SQLite, since the connection's commands wait out the busy timeout.
+        var handle = connection.Handle!;
         try
         {
-            Execute("BEGIN IMMEDIATE");
-            Execute(sql);
+            int result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+            if (result == raw.SQLITE_BUSY)
+                return false;
+            if (result == raw.SQLITE_OK)
+                result = raw.sqlite3_exec(handle, sql);
+
+            SqliteException.ThrowExceptionForRC(result, handle);
+            return true;
         }
         finally
         {
             RollBackIfOpen();
         }
     }
+
+    /// <summary>Whether SQLite has opened the file only to read, as for a read-only file or disk.</summary>
+    public bool IsReadOnly => raw.sqlite3_db_readonly(connection.Handle!, "main") == 1;
 
     /// <summary>Runs a statement. Values are bound to $1, $2 and so on, and never enter the text.</summary>
     public void Execute(string sql, params object?[] values) => Bind(sql, values).ExecuteNonQuery();
@@ -117,7 +132,7 @@ internal sealed class SaveFile : IDisposable
     // After some failures, a full disk among them, SQLite has rolled back by itself.
     private void RollBackIfOpen()
     {
-        if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)
+        if (connection.Handle is { } handle && raw.sqlite3_get_autocommit(handle) == 0)
             Execute("ROLLBACK");
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vrel.Server.Storage;
 
@@ -52,16 +53,22 @@ internal static class Schema
     }
 
     // A save may open and then refuse every write: a read-only file or disk, or a header that lets this version of
-    // SQLite only read it. Taking the write lock does not always tell, so a statement that changes nothing is tried.
+    // SQLite only read it. SQLite knows of both once it has read the file, and taking the write lock does not always
+    // tell, so a statement that changes nothing is tried as well.
     private static void ProveWritable(SaveFile save)
     {
+        if (save.IsReadOnly)
+            throw SaveException.Unwritable(save.Path);
+
         try
         {
-            save.Rehearse("DELETE FROM documents WHERE 0");
+            // Another program, or a window in a long call, may hold the write lock. That passes like a full disk, and
+            // the start does not wait for it.
+            _ = save.Rehearse("DELETE FROM documents WHERE 0");
         }
-        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
+        catch (SqliteException error) when (error.SqliteErrorCode == raw.SQLITE_READONLY)
         {
-            throw SaveException.Kept(save.Path, "The save can be read but not written.", error);
+            throw SaveException.Unwritable(save.Path, error);
         }
     }
 

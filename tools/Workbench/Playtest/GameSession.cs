@@ -15,7 +15,7 @@ internal sealed class GameSession : IShell, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>What <see cref="Damage"/> leaves in a record.</summary>
+    /// <summary>What <see cref="Damage"/> leaves in a record unless told otherwise: text that is not JSON.</summary>
     public const string DamagedRecord = "{broken";
 
     private readonly SteppedClock clock;
@@ -186,8 +186,8 @@ internal sealed class GameSession : IShell, IDisposable
         Backend.Dispose();
     }
 
-    /// <summary>Spoils one of the player's records as another program might, leaving text that is not JSON.</summary>
-    public void Damage(string kind)
+    /// <summary>Spoils one of the player's records as another program might, leaving the text in its place.</summary>
+    public void Damage(string kind, string text)
     {
         var player = Transport.PlayerId ?? throw new PlaytestException("Nobody has logged in yet.");
         var settings = new SqliteConnectionStringBuilder { DataSource = savePath, Pooling = false };
@@ -195,7 +195,7 @@ internal sealed class GameSession : IShell, IDisposable
         connection.Open();
         using var command = new SqliteCommand(
             "UPDATE documents SET json = $json WHERE owner = $owner AND kind = $kind", connection);
-        command.Parameters.AddWithValue("$json", DamagedRecord);
+        command.Parameters.AddWithValue("$json", text);
         command.Parameters.AddWithValue("$owner", player);
         command.Parameters.AddWithValue("$kind", kind);
         if (command.ExecuteNonQuery() == 0)

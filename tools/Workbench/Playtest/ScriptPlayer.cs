@@ -48,7 +48,8 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("offline" or "online", []): Device.IsOnline = verb == "online"; break;
             case ("fail", [var call]): session.Transport.FailNext(call); break;
             case ("login-elsewhere", []): session.LogInElsewhere(); break;
-            case ("damage", [var kind]): session.Damage(kind); break;
+            case ("damage", [var kind]): session.Damage(kind, GameSession.DamagedRecord); break;
+            case ("damage", [var kind, _, ..]): session.Damage(kind, rest.Trim()[kind.Length..].Trim()); break;
             case ("allow", [_, ..]): allowedErrors.Add(target); break;
             case ("monkey", [var steps]):
                 Loose(new Monkey(session, Rng.Range(0, int.MaxValue)), (int)Number(steps));
