@@ -100,6 +100,8 @@ public class SaveTests : ServerTest
     [InlineData("campaign", """{"main_story":null}""", "LoadInitialData")]
     [InlineData("energy", """{"story":null}""", "LoadInitialData")]
     [InlineData("mailbox", """{"Mails":[null]}""", "getPlayerMailbox")]
+    [InlineData("roster", """{"char_pip":{"Level":3,"Rank":0,"SkillLevels":null}}""", "LoadInitialData")]
+    [InlineData("missions", """{"achievements":{"Run":0,"Missions":null}}""", "LoadInitialData")]
     public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json, string function)
     {
         Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', '{kind}', '{json}', 0)");
