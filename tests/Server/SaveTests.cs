@@ -102,17 +102,23 @@ public class SaveTests : ServerTest
     [InlineData("mailbox", """{"Mails":[null]}""", "getPlayerMailbox")]
     [InlineData("roster", """{"char_pip":{"Level":3,"Rank":0,"SkillLevels":null}}""", "LoadInitialData")]
     [InlineData("missions", """{"achievements":{"Run":0,"Missions":null}}""", "LoadInitialData")]
-    public void A_record_of_the_wrong_shape_is_named_as_damaged(string kind, string json, string function)
+    [InlineData("store", """{"Counts":null}""", "GetStoreCatalogTabs", "{storeIds: ['chests_store']}")]
+    [InlineData("mailbox", """{"Mails":[{"id":"m-1","title":null}],"Delivered":1}""", "getPlayerMailbox")]
+    [InlineData("parties", """{"main":[{"id":null}]}""", "getPlayerParties")]
+    public void A_record_of_the_wrong_shape_is_named_as_damaged(
+        string kind, string json, string function, string parameters = "{}")
     {
         Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', '{kind}', '{json}', 0)");
         string before = Server.Dump();
 
-        var reply = Me.Send("ExecuteCloudScript", $"{{FunctionName: '{function}'}}");
+        var reply = Me.Send(
+            "ExecuteCloudScript", $"{{FunctionName: '{function}', FunctionParameter: {parameters}}}");
 
         Assert.Equal(500, (int)reply["code"]!);
         Assert.Equal(before, Server.Dump());
         var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
         Assert.StartsWith($"{Server.SavePath}: The save is damaged: its '{kind}' record", problem);
+        Assert.Equal(json, Record(kind));
     }
 
     // Another program may hold the write lock for a while, as a backup or a second window in a long call does. That
@@ -140,6 +146,16 @@ public class SaveTests : ServerTest
 
         Assert.DoesNotContain("a-secret-device-id", Server.Dump());
         Assert.DoesNotContain(player.Ticket.Split('-')[1], Server.Dump());
+    }
+
+    private string? Record(string kind)
+    {
+        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT json FROM documents WHERE owner = $1 AND kind = $2", connection);
+        command.Parameters.AddWithValue("$1", Me.Id);
+        command.Parameters.AddWithValue("$2", kind);
+        return command.ExecuteScalar() as string;
     }
 
     private void Execute(string sql)

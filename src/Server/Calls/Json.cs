@@ -7,6 +7,12 @@ internal static class Json
 {
     public static JsonSerializer Serializer { get; } = Create(MissingMemberHandling.Ignore);
 
+    /// <summary>
+    /// For records read back from the save. The game writes no null member, so one that is there must reach the
+    /// record to be found as damage, not pass for a missing member that keeps its default and is then written over.
+    /// </summary>
+    public static JsonSerializer Stored { get; } = Create(MissingMemberHandling.Ignore, NullValueHandling.Include);
+
     /// <summary>For authored files, where an unknown key is a typing mistake: it is reported and passed over.</summary>
     public static JsonSerializer Strict(Action<string> onUnknownKey)
     {
@@ -36,13 +42,17 @@ internal static class Json
         return writer.ToString();
     }
 
-    private static JsonSerializer Create(MissingMemberHandling missingMembers) => new()
+    private static JsonSerializer Create(
+        MissingMemberHandling missingMembers, NullValueHandling nulls = NullValueHandling.Ignore)
     {
-        MissingMemberHandling = missingMembers,
-        NullValueHandling = NullValueHandling.Ignore,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        DateParseHandling = DateParseHandling.None,
-        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
-        CheckAdditionalContent = true,
-    };
+        return new()
+        {
+            MissingMemberHandling = missingMembers,
+            NullValueHandling = nulls,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            DateParseHandling = DateParseHandling.None,
+            DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+            CheckAdditionalContent = true,
+        };
+    }
 }
