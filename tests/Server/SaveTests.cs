@@ -9,7 +9,7 @@ public class SaveTests : ServerTest
     [InlineData("garbage", "cannot be opened")]
     [InlineData("torn", "cannot be opened")]
     [InlineData("one byte", "not a save")]
-    [InlineData("read-only header", "read but not written.\nTo play on, make it writable.")]
+    [InlineData("read-only header", "read but not written.\nIt has been kept as it is.")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("PRAGMA application_id = 1", "not a save")]
     public void An_unusable_save_is_named_and_left_alone(string damage, string problem)
@@ -45,6 +45,46 @@ public class SaveTests : ServerTest
         Assert.StartsWith($"{Server.SavePath}: ", refusal.Message);
         Assert.Contains(problem, refusal.Message);
         Assert.Equal(before, File.ReadAllBytes(Server.SavePath));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*"));
+    }
+
+    // A read-only save leaves no read-only side files behind that would go on refusing it once it is made writable.
+    // Root writes any file, and Windows has no such modes, so this is seen only as another user on another system.
+    [Fact]
+    public void A_read_only_save_plays_on_once_it_is_made_writable()
+    {
+        if (OperatingSystem.IsWindows() || Environment.UserName == "root")
+            return;
+
+        Server.Backend.Dispose();
+        File.SetUnixFileMode(Server.SavePath, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        var refusal = Assert.Throws<SaveException>(Server.Launch);
+
+        Assert.Contains("read but not written.\nTo play on, make it writable.", refusal.Message);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*"));
+        File.SetUnixFileMode(Server.SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Server.Relaunch();
+    }
+
+    // Side files another window made may hold its work, and stay.
+    [Fact]
+    public void A_refused_save_keeps_the_side_files_it_found()
+    {
+        Server.Backend.Dispose();
+        byte[] save = File.ReadAllBytes(Server.SavePath);
+        save[18] = 3;
+        File.WriteAllBytes(Server.SavePath, save);
+        using var other = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        other.Open();
+        using (var read = new SqliteCommand("SELECT count(*) FROM documents", other))
+            read.ExecuteScalar();
+        string[] found = Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*");
+
+        Assert.Throws<SaveException>(Server.Launch);
+
+        Assert.NotEmpty(found);
+        Assert.Equal(found, Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*"));
     }
 
     // "S" is what SQLite itself leaves in an empty file on some disks, so a second window may meet it.

@@ -28,6 +28,7 @@ internal sealed class SaveFile : IDisposable
     public static SaveFile Open(string path)
     {
         var save = new SaveFile(path);
+        string[] madeByThisOpen = [.. SideFiles(path).Where(file => !File.Exists(file))];
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
@@ -36,12 +37,19 @@ internal sealed class SaveFile : IDisposable
             Schema.Prepare(save);
             return save;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is SaveException or SqliteException or IOException
+            or UnauthorizedAccessException)
         {
             save.Dispose();
-            if (error is SqliteException or IOException or UnauthorizedAccessException)
-                throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
+            RemoveAll(madeByThisOpen);
+            if (error is SaveException)
+                throw;
 
+            throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
+        }
+        catch
+        {
+            save.Dispose();
             throw;
         }
     }
@@ -127,6 +135,26 @@ internal sealed class SaveFile : IDisposable
         var file = new FileInfo(path);
         if (file.Exists && file.Length == 1 && File.ReadAllBytes(path) is not [(byte)'S'])
             throw SaveException.Kept(path, "This file is not a save of this game.");
+    }
+
+    // SQLite makes these beside the save when it opens it, and leaves them when it may only read it: read-only, they
+    // would go on refusing the save once the player has made it writable. Ones from before may hold committed work.
+    private static string[] SideFiles(string path) =>
+        [.. new[] { "-wal", "-shm" }.Select(suffix => System.IO.Path.GetFullPath(path) + suffix)];
+
+    private static void RemoveAll(string[] files)
+    {
+        foreach (string file in files)
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The refusal is what the player needs to hear; a side file left in a folder that refuses it is not.
+            }
+        }
     }
 
     // After some failures, a full disk among them, SQLite has rolled back by itself.

@@ -58,7 +58,7 @@ internal static class Schema
     private static void ProveWritable(SaveFile save)
     {
         if (save.IsReadOnly)
-            throw SaveException.Unwritable(save.Path);
+            throw Unwritable(save.Path);
 
         try
         {
@@ -68,8 +68,24 @@ internal static class Schema
         }
         catch (SqliteException error) when (error.SqliteErrorCode == raw.SQLITE_READONLY)
         {
-            throw SaveException.Unwritable(save.Path, error);
+            throw Unwritable(save.Path, error);
         }
+    }
+
+    // A file that this process may write is refused by what it holds, as a header of a later format, not by its
+    // permissions: making it writable would not help.
+    private static SaveException Unwritable(string path, Exception? cause = null)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return SaveException.Unwritable(path, cause);
+        }
+
+        return SaveException.Kept(path, "The save can be read but not written.", cause);
     }
 
     // A second window may have started at the same moment.
