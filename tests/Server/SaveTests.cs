@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Vrel.Server;
 
@@ -49,13 +50,10 @@ public class SaveTests : ServerTest
     }
 
     // A read-only save leaves no read-only side files behind that would go on refusing it once it is made writable.
-    // Root writes any file, and Windows has no such modes, so this is seen only as another user on another system.
-    [Fact]
+    [UnlessRootFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_read_only_save_plays_on_once_it_is_made_writable()
     {
-        if (OperatingSystem.IsWindows() || Environment.UserName == "root")
-            return;
-
         Server.Backend.Dispose();
         File.SetUnixFileMode(Server.SavePath, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
 

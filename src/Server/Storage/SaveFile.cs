@@ -40,8 +40,13 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (error is SaveException or SqliteException or IOException
             or UnauthorizedAccessException)
         {
+            // Only a save that SQLite may only read leaves side files that would go on refusing it. Any other refusal
+            // keeps them, since another window may have made them in the meantime and be writing its work there.
+            bool readOnly = save.IsReadOnly;
             save.Dispose();
-            RemoveAll(madeByThisOpen);
+            if (readOnly)
+                RemoveAll(madeByThisOpen);
+
             if (error is SaveException)
                 throw;
 
@@ -101,7 +106,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Whether SQLite has opened the file only to read, as for a read-only file or disk.</summary>
-    public bool IsReadOnly => raw.sqlite3_db_readonly(connection.Handle!, "main") == 1;
+    public bool IsReadOnly => connection.Handle is { } handle && raw.sqlite3_db_readonly(handle, "main") == 1;
 
     /// <summary>Runs a statement. Values are bound to $1, $2 and so on, and never enter the text.</summary>
     public void Execute(string sql, params object?[] values) => Bind(sql, values).ExecuteNonQuery();
