@@ -28,33 +28,21 @@ internal sealed class SaveFile : IDisposable
     public static SaveFile Open(string path)
     {
         var save = new SaveFile(path);
-        string[] madeByThisOpen = [.. SideFiles(path).Where(file => !File.Exists(file))];
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
             RefuseLoneByte(path);
+            RefuseUnwritableFile(path);
             save.connection.Open();
             Schema.Prepare(save);
             return save;
         }
-        catch (Exception error) when (error is SaveException or SqliteException or IOException
-            or UnauthorizedAccessException)
-        {
-            // Only a save that SQLite may only read leaves side files that would go on refusing it. Any other refusal
-            // keeps them, since another window may have made them in the meantime and be writing its work there.
-            bool readOnly = save.IsReadOnly;
-            save.Dispose();
-            if (readOnly)
-                RemoveAll(madeByThisOpen);
-
-            if (error is SaveException)
-                throw;
-
-            throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
-        }
-        catch
+        catch (Exception error)
         {
             save.Dispose();
+            if (error is SqliteException or IOException or UnauthorizedAccessException)
+                throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
+
             throw;
         }
     }
@@ -142,23 +130,21 @@ internal sealed class SaveFile : IDisposable
             throw SaveException.Kept(path, "This file is not a save of this game.");
     }
 
-    // SQLite makes these beside the save when it opens it, and leaves them when it may only read it: read-only, they
-    // would go on refusing the save once the player has made it writable. Ones from before may hold committed work.
-    private static string[] SideFiles(string path) =>
-        [.. new[] { "-wal", "-shm" }.Select(suffix => System.IO.Path.GetFullPath(path) + suffix)];
-
-    private static void RemoveAll(string[] files)
+    // Opened by SQLite, a file that this process may not write would leave read-only side files beside it, which
+    // would go on refusing the save once the player has made it writable. They cannot be removed afterwards with
+    // safety, since a window that may write the save could have begun to use them in the meantime.
+    private static void RefuseUnwritableFile(string path)
     {
-        foreach (string file in files)
+        if (!File.Exists(path))
+            return;
+
+        try
         {
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // The refusal is what the player needs to hear; a side file left in a folder that refuses it is not.
-            }
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw SaveException.Unwritable(path, error);
         }
     }
 
