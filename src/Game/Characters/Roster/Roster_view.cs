@@ -51,6 +51,7 @@ public sealed partial class Roster_view : UI_View
     {
         Hide();
         Close();
+        LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
     }
 
     public void SortCharacters(bool useStaggeredViewAnimation)

@@ -35,7 +35,7 @@ public sealed partial class ChallengeModeView : UI_View
     public void Hide()
     {
         Close();
-        LoadThisScreen.screenToOpen = LoadThisScreen.CHALLENGE;
+        LoadThisScreen.screenToOpen = LoadThisScreen.HOME;
         canvas.Active = false;
     }
 
