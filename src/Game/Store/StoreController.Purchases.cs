@@ -5,10 +5,16 @@ namespace Vrel.Store;
 // The backend decides each purchase. What follows its reply only repeats that in the cache.
 public sealed partial class StoreController
 {
+    // What the backend answers for an item that has left the shelf, at a turnover or the end of an offer.
+    private const string ItemNotOnSale = "ITEM_NOT_FOUND";
+
     private bool purchaseInProcess;
     private Chest chestRequested = null!;
     private string storeTabForCurrentChest = "";
     private string? tabAfterPurchase;
+
+    // A load asked for while a purchase ran, and whether all who asked let it be quiet. It runs when the purchase ends.
+    private bool? loadAfterPurchase;
 
     /// <summary>The bought item and what it granted: currencies first, then fragments.</summary>
     public static event ClaimRewardsAction? OnChestRewardsClaim;
@@ -18,6 +24,9 @@ public sealed partial class StoreController
     public static event PurchaseAction? OnTimedChestPurchaseSuccessful;
 
     public static event PurchaseAction? OnChestPurchaseFailure;
+
+    /// <summary>The backend refused a purchase because the item is no longer on sale. The new shelf is on its way.</summary>
+    public static event PurchaseAction? OnItemNoLongerOnSale;
 
     public static void SpendCurrency(string currency, int price) => PlayFabData.currencies.UseCurrency(currency, price);
 
@@ -103,7 +112,7 @@ public sealed partial class StoreController
     {
         if (!NetworkingIssuesManager.Instance.IsSessionValid(session))
         {
-            EndPurchase();
+            EndPurchase(sessionValid: false);
             return;
         }
 
@@ -125,9 +134,10 @@ public sealed partial class StoreController
 
     private async Task OnPurchaseReply(ExecuteCloudScriptResult result)
     {
+        var sessionValid = NetworkingIssuesManager.Instance.IsSessionValid(result);
         try
         {
-            if (!NetworkingIssuesManager.Instance.IsSessionValid(result))
+            if (!sessionValid)
             {
                 return;
             }
@@ -137,6 +147,17 @@ public sealed partial class StoreController
             {
                 await Apply(chestRequested, reply);
             }
+            else if (reply.resultCode == ItemNotOnSale)
+            {
+                // The shelf on screen is out of date, and only a new one lets the player buy again.
+                Log.Error(DescribeRefusal(reply.resultCode));
+                LoadAfterPurchase(silent: storeTabs.Count > 0);
+                FailPurchase();
+                if (!IsDestroyed)
+                {
+                    OnItemNoLongerOnSale?.Invoke();
+                }
+            }
             else
             {
                 Log.Error(DescribeRefusal(reply.resultCode));
@@ -145,7 +166,7 @@ public sealed partial class StoreController
         }
         finally
         {
-            EndPurchase();
+            EndPurchase(sessionValid);
         }
     }
 
@@ -188,11 +209,24 @@ public sealed partial class StoreController
         OnChestPurchaseFailure?.Invoke();
     }
 
-    private void EndPurchase()
+    private void LoadAfterPurchase(bool silent) => loadAfterPurchase = (loadAfterPurchase ?? true) && silent;
+
+    /// <param name="sessionValid">
+    /// False when another login has taken the session over: the game must restart, and a load would only be refused.
+    /// </param>
+    private void EndPurchase(bool sessionValid = true)
     {
         purchaseInProcess = false;
         ActiveStoreTabId = tabAfterPurchase ?? ActiveStoreTabId;
         tabAfterPurchase = null;
+
+        // A controller whose scene has gone leaves the load to the next scene's, which makes one when it starts.
+        var load = loadAfterPurchase;
+        loadAfterPurchase = null;
+        if (load is { } silent && sessionValid && !IsDestroyed)
+        {
+            GetStoreCatalogTabs(silent);
+        }
     }
 
     private sealed class PurchaseResult : PlayFabCloudScriptResult

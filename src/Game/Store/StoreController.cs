@@ -85,9 +85,10 @@ public sealed partial class StoreController : Component
     /// <param name="silent">Whether screens may go on using the tabs at hand until the new ones arrive.</param>
     public void GetStoreCatalogTabs(bool silent)
     {
-        // The running purchase is applied to its item, which a load would replace.
+        // The running purchase is applied to its item, which a load would replace; so the load follows it.
         if (purchaseInProcess)
         {
+            LoadAfterPurchase(silent);
             return;
         }
 

@@ -73,6 +73,63 @@ public sealed class StoreTests : ShellStage
         Assert.Contains("GetStoreCatalogTabs", Backend.Pending);
     }
 
+    [Theory]
+    [InlineData("bought", 150, true)]
+    [InlineData("refused", 250, true)]
+    [InlineData("failed", 250, true)]
+    [InlineData("taken over", 250, false)]
+    [InlineData("left", 250, false)]
+    public void A_load_asked_for_while_a_purchase_runs_is_made_once_it_ends(string outcome, int gems, bool loads)
+    {
+        Load(chests: [Item("plain")]);
+        Open(StoreIds.Chests);
+        Card.purchaseButton.Clicked.Invoke();
+        Answer(Ok);
+
+        // The shelf turns over while the purchase is on its way.
+        store.Initialize();
+        Assert.Equal(["purchaseItem"], Backend.Pending);
+        if (outcome == "left")
+        {
+            Root.Find("Store")!.Destroy();
+            Run(0.1f);
+        }
+
+        if (outcome == "failed")
+            Backend.Throw("Broken");
+        else
+            Backend.Return(outcome switch
+            {
+                "bought" => BoughtOne,
+                "taken over" => "{resultCode: 'SESSION_NOT_VALID'}",
+                _ => "{resultCode: 'NO'}",
+            });
+        Run(0.3f);
+
+        Assert.Equal(gems, PlayFabData.currencies.Gems);
+        Assert.Equal(loads ? 1 : 0, Backend.Pending.Count(call => call == "GetStoreCatalogTabs"));
+    }
+
+    [Fact]
+    public void A_buy_of_an_item_that_has_left_the_shelf_is_explained_and_the_new_shelf_shown()
+    {
+        Load(chests: [Item("old")]);
+        Open(StoreIds.Chests);
+        Card.purchaseButton.Clicked.Invoke();
+        Answer(Ok);
+        Answer("{resultCode: 'ITEM_NOT_FOUND'}");
+
+        Assert.Equal(250, PlayFabData.currencies.Gems);
+        Assert.True(Root.Find("NotOnSale")!.Active);
+        Assert.True(Shows("That item is no longer on sale."));
+        Load(chests: [Item("new")]);
+        Assert.Equal("new", Card.ChestData?.ItemId);
+        Assert.True(Card.purchaseButton.Interactable);
+
+        Press("OK");
+        Assert.False(Root.Find("NotOnSale")!.Active);
+    }
+
     [Fact]
     public void An_offer_waits_for_its_level_and_the_gems_and_leaves_the_window_on_its_own_tab()
     {

@@ -30,7 +30,7 @@ public sealed partial class StoreView
         view.battleTicketsView.sidebarButton.Node.Active = false;
 
         var screen = Kit.Screen("StoreScreen", "scenes/market", sidebar, pages.Fill(SidebarWidth + 28, 0, 0, 0));
-        return Group("StoreWindow", screen.Ref(out view.storeCanvas)).With(view)
+        return Group("StoreWindow", screen.Ref(out view.storeCanvas), view.NotOnSalePopup()).With(view)
             .WithTopBar(EconomyBarLayout.Shop, ("Shop", "title"));
 
         Node Page(
@@ -41,6 +41,18 @@ public sealed partial class StoreView
             sidebar.Add(SidebarButton(tab, name, icon).Named(id).OnClick(() => view.SelectTab(id)));
             return PageOf(tab, name, featured, tools ?? []);
         }
+    }
+
+    // Beside the window, not in it: an offer is bought from the camp too.
+    private Node NotOnSalePopup()
+    {
+        return Kit.Popup("NotOnSale", Close,
+            Kit.Frame(Kit.Heading(("Shop", "title")), 900, Close,
+                Kit.Icon("icons/shop", 140),
+                Kit.Body(("Shop", "not_on_sale")),
+                Kit.Button("Ok", ("Party", "ok")).OnClick(Close))).Ref(out notOnSalePopup);
+
+        void Close() => notOnSalePopup.Active = false;
     }
 
     private static Node SidebarButton(StoreTabView tab, string name, string icon) =>

@@ -8,6 +8,7 @@ public sealed partial class StoreView : UI_View
     public StoreController storeController = null!;
 
     private Node storeCanvas = null!;
+    private Node notOnSalePopup = null!;
     private StoreTabView arenaView = null!;
     private StoreTabView tournamentView = null!;
     private StoreTabView chestsView = null!;
@@ -95,9 +96,17 @@ public sealed partial class StoreView : UI_View
         }
     }
 
-    protected override void OnEnable() => StoreController.OnStoreLoaded += RefreshView;
+    protected override void OnEnable()
+    {
+        StoreController.OnStoreLoaded += RefreshView;
+        StoreController.OnItemNoLongerOnSale += ShowNotOnSale;
+    }
 
-    protected override void OnDisable() => StoreController.OnStoreLoaded -= RefreshView;
+    protected override void OnDisable()
+    {
+        StoreController.OnStoreLoaded -= RefreshView;
+        StoreController.OnItemNoLongerOnSale -= ShowNotOnSale;
+    }
 
     protected override void OnFocus()
     {
@@ -115,6 +124,8 @@ public sealed partial class StoreView : UI_View
 
         RefreshView();
     }
+
+    private void ShowNotOnSale() => notOnSalePopup.Active = true;
 
     private void FillTabs()
     {
