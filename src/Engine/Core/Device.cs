@@ -49,7 +49,7 @@ public static class Device
     /// Why a path cannot hold the saves and a profile's files, or null when it can. It leaves nothing behind, so a
     /// path it refuses is as it was.
     /// </summary>
-    public static string? DataFolderProblem(string dataFolder, string profile = "default") =>
+    public static string? DataFolderProblem(string dataFolder, string profile) =>
         FolderProblem("data folder", dataFolder, Path.Combine("profiles", profile));
 
     /// <summary>
@@ -78,22 +78,21 @@ public static class Device
         }
 
         // The nearest part of the path that exists decides: a folder takes the rest if it may be written in, a file
-        // takes nothing.
+        // takes nothing. A part above the folder stops it being made; one within it stops it being used.
         var target = Path.Combine(full, inside);
         for (var part = target; part is not null; part = Path.GetDirectoryName(part))
         {
+            var refused = part.Length < full.Length ? $"The {name} '{full}' cannot be made"
+                : $"The {name} '{full}' cannot be used";
             if (Directory.Exists(part))
             {
-                return part == target || MayWriteIn(part) ? null
-                    : part.Length < full.Length ? $"The {name} '{full}' cannot be made: this user may not write in '{part}'."
-                    : $"The {name} '{full}' cannot be used: this user may not write in '{part}'.";
+                return part == target || MayWriteIn(part) ? null : $"{refused}: this user may not write in '{part}'.";
             }
 
             if (File.Exists(part))
             {
                 return part == full ? $"The {name} '{full}' is a file, not a folder."
-                    : part.Length < full.Length ? $"The {name} '{full}' cannot be made: '{part}' is a file, not a folder."
-                    : $"The {name} '{full}' cannot be used: '{part}' is a file, not a folder.";
+                    : $"{refused}: '{part}' is a file, not a folder.";
             }
         }
 

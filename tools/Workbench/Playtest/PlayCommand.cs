@@ -12,16 +12,7 @@ internal static class PlayCommand
     private static readonly Option<string> Shots = new("--shots")
     {
         Description = "Where pictures go. Default: here.",
-        Validators =
-        {
-            result =>
-            {
-                if (result.GetValueOrDefault<string>() is { } folder && Device.FolderProblem("folder for pictures", folder) is { } problem)
-                {
-                    result.AddError(problem);
-                }
-            },
-        },
+        Validators = { SessionOptions.Refuse(folder => Device.FolderProblem("folder for pictures", folder)) },
     };
     private static readonly Option<bool> NoShots = new("--no-shots") { Description = "Passes over the pictures." };
 

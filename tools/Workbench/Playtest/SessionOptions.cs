@@ -99,7 +99,7 @@ internal sealed record SessionOptions(
         line.GetRequiredValue(LanguageOption));
 
     // The game's own checks, made while reading the line, so that a bad value is an error of the line and not a crash.
-    private static Action<OptionResult> Refuse(Func<string, string?> problem) => result =>
+    public static Action<OptionResult> Refuse(Func<string, string?> problem) => result =>
     {
         if (result.GetValueOrDefault<string>() is { } value && problem(value) is { } text)
         {
