@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vrel.Engine;
 
@@ -27,7 +28,7 @@ public static class Device
     /// <summary>Takes on a profile's identity and preferences, making them on first use.</summary>
     public static void UseProfile(string dataFolder, string profile)
     {
-        if ((ProfileProblem(profile) ?? DataFolderProblem(dataFolder)) is { } problem)
+        if ((ProfileProblem(profile) ?? DataFolderProblem(dataFolder, profile)) is { } problem)
         {
             throw new ArgumentException(problem);
         }
@@ -45,28 +46,101 @@ public static class Device
             : null;
 
     /// <summary>
-    /// Why a path cannot hold the saves, or null when it can. It only looks, so a path it refuses is left as it was.
+    /// Why a path cannot hold the saves and a profile's files, or null when it can. It leaves nothing behind, so a
+    /// path it refuses is as it was.
     /// </summary>
-    public static string? DataFolderProblem(string dataFolder)
+    public static string? DataFolderProblem(string dataFolder, string profile) =>
+        FolderProblem("data folder", dataFolder, Path.Combine("profiles", profile));
+
+    /// <summary>
+    /// Why a folder, and the folders to be made inside it, cannot be had, or null when they can. It leaves nothing
+    /// behind, so a path it refuses is as it was.
+    /// </summary>
+    /// <param name="name">What the folder is for, as the refusal names it.</param>
+    public static string? FolderProblem(string name, string path, string inside = "")
     {
-        if (dataFolder.Length == 0)
+        if (string.IsNullOrWhiteSpace(path))
         {
-            return "The data folder's path is empty: give the path of a folder.";
+            return $"The {name}'s path is empty: give the path of a folder.";
         }
 
-        // The nearest part of the path that exists decides: a folder takes the rest, a file takes nothing.
-        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
-        for (var part = full; part is not null && !Directory.Exists(part); part = Path.GetDirectoryName(part))
+        // A byte that is not UTF-8 reaches the program as U+FFFD, and the name it makes is another folder's.
+        if (path.Contains('\uFFFD'))
         {
+            return $"The {name}'s path '{path}' holds a letter that could not be read, as it was not written in "
+                + "UTF-8. Rename the folder, or give its path in UTF-8.";
+        }
+
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        if (LengthProblem(name, full) is { } tooLong)
+        {
+            return tooLong;
+        }
+
+        // The nearest part of the path that exists decides: a folder takes the rest if it may be written in, a file
+        // takes nothing. A part above the folder stops it being made; one within it stops it being used.
+        var target = Path.Combine(full, inside);
+        for (var part = target; part is not null; part = Path.GetDirectoryName(part))
+        {
+            var refused = part.Length < full.Length ? $"The {name} '{full}' cannot be made"
+                : $"The {name} '{full}' cannot be used";
+            if (Directory.Exists(part))
+            {
+                return part == target || MayWriteIn(part) ? null : $"{refused}: this user may not write in '{part}'.";
+            }
+
             if (File.Exists(part))
             {
-                return part == full
-                    ? $"The data folder '{full}' is a file, not a folder."
-                    : $"The data folder '{full}' cannot be made: '{part}' is a file, not a folder.";
+                return part == full ? $"The {name} '{full}' is a file, not a folder."
+                    : $"{refused}: '{part}' is a file, not a folder.";
             }
         }
 
         return null;
+    }
+
+    // The system's own limits, which the files that the game keeps inside the folder must also fit.
+    private static string? LengthProblem(string name, string full)
+    {
+        var (pathMax, nameMax) = OperatingSystem.IsWindows() ? (32767, 255)
+            : OperatingSystem.IsMacOS() ? (1024, 255)
+            : (4096, 255);
+
+        // Room for what goes inside: the deepest file, a draft of a profile's preferences
+        // ("/profiles/NAME/preferences.json.PID.tmp"), takes at most 79 bytes. And a path ends in a zero.
+        var most = pathMax - 1 - 128;
+        if (Size(full) > most)
+        {
+            return $"The {name}'s path is too long: {Size(full)} bytes, where this system allows {most}.";
+        }
+
+        var longest = full.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar).Max(Size);
+        return longest > nameMax
+            ? $"The {name}'s path is too long: one of its names is {longest} bytes, where this system allows {nameMax}."
+            : null;
+    }
+
+    private static int Size(string text) => OperatingSystem.IsWindows() ? text.Length : Encoding.UTF8.GetByteCount(text);
+
+    // Asking the folder itself is the only sure test: modes, access lists, a read-only mount and the system's own
+    // folders all have their say. The file goes as soon as its handle closes.
+    private static bool MayWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $".vrel-{Environment.ProcessId}.probe"),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Reads the random secret in a file, first making it, for its owner's eyes only.</summary>

@@ -9,7 +9,11 @@ internal static class PlayCommand
 {
     private static readonly Argument<string> Script =
         new("script") { Description = "A file, or - for standard input." };
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures go. Default: here." };
+    private static readonly Option<string> Shots = new("--shots")
+    {
+        Description = "Where pictures go. Default: here.",
+        Validators = { SessionOptions.Refuse(folder => Device.FolderProblem("folder for pictures", folder)) },
+    };
     private static readonly Option<bool> NoShots = new("--no-shots") { Description = "Passes over the pictures." };
 
     public static Command Create()
@@ -44,6 +48,7 @@ internal static class PlayCommand
     private static int Play(string[] lines, SessionOptions options, string shots)
     {
         var number = 0;
+        SessionOptions? next = null;
         using (var session = new GameSession(options))
         {
             var player = new ScriptPlayer(session, shots);
@@ -58,25 +63,40 @@ internal static class PlayCommand
                 }
 
                 player.Finish();
+                next = number < lines.Length ? Relaunched(lines[number], options) : null;
             }
             catch (Exception exception) when (exception is PlaytestException or FormatException or ArgumentException)
             {
-                player.Shoot("failure");
                 var place = number < lines.Length ? $"line {number + 1}: {lines[number]}" : "at the end";
-                return Fail($"{place}\n{exception.Message}\n{new Screen().Describe()}");
+                return Fail($"{place}\n{exception.Message}{Shot(player)}\n{new Screen().Describe()}");
             }
         }
 
-        return number < lines.Length ? Relaunch(lines, number, options, shots) : 0;
+        return next is null ? 0 : Relaunch(lines, number, next, shots);
     }
 
-    private static int Relaunch(string[] lines, int number, SessionOptions options, string shots)
+    // The picture of a failure is a help, and its own failure must not hide the one that it shows.
+    private static string Shot(ScriptPlayer player)
     {
-        var words = Words(Split(lines[number]).Arguments);
-        var away = words.Length > 1 && words[^2] == "after" ? ScriptPlayer.Span(words[^1]) : TimeSpan.Zero;
-        var next = options with
+        try
         {
-            Now = Clock.Provider.GetUtcNow() + away + TimeSpan.FromSeconds(5),
+            player.Shoot("failure");
+            return "";
+        }
+        catch (PlaytestException failure)
+        {
+            return $"\n{failure.Message}";
+        }
+    }
+
+    private static SessionOptions Relaunched(string line, SessionOptions options)
+    {
+        var words = Words(Split(line).Arguments);
+        var start = TimeSpan.FromSeconds(5);
+        var away = words.Length > 1 && words[^2] == "after" ? ScriptPlayer.Away(words[^1], start) : TimeSpan.Zero;
+        return options with
+        {
+            Now = Clock.Provider.GetUtcNow() + away + start,
             Seed = options.Seed + 1,
             Profile = words is [not "after", ..] ? words[0] : options.Profile,
             Player = words.Contains("veteran") ? PlayerKind.Veteran
@@ -86,7 +106,10 @@ internal static class PlayCommand
                 : options.Player == PlayerKind.First ? PlayerKind.First
                 : PlayerKind.New,
         };
+    }
 
+    private static int Relaunch(string[] lines, int number, SessionOptions next, string shots)
+    {
         var start = Workbench(
             ["play", "-", .. next.ToArguments(), .. shots == "" ? [NoShots.Name] : new[] { Shots.Name, shots }]);
         start.RedirectStandardInput = true;

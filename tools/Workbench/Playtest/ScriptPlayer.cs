@@ -77,20 +77,47 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     {
         if (shotFolder.Length > 0)
         {
-            var file = Path.Combine(Directory.CreateDirectory(shotFolder).FullName, Path.GetFileName(name) + ".png");
-            new Renderer().Save(file, new Viewport(Stage.Width, Stage.Height));
+            var file = Path.Combine(Path.GetFullPath(shotFolder), Path.GetFileName(name) + ".png");
+            try
+            {
+                Directory.CreateDirectory(shotFolder);
+                new Renderer().Save(file, new Viewport(Stage.Width, Stage.Height));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw new PlaytestException($"The picture '{file}' cannot be written: {exception.Message}");
+            }
         }
     }
 
     /// <summary>Reads "90s", "20m", "12h" or "3d".</summary>
-    public static TimeSpan Span(string text) => Number(text[..^1]) * text[^1] switch
+    public static TimeSpan Span(string text)
     {
-        's' => TimeSpan.FromSeconds(1),
-        'm' => TimeSpan.FromMinutes(1),
-        'h' => TimeSpan.FromHours(1),
-        'd' => TimeSpan.FromDays(1),
-        _ => throw new PlaytestException("A span ends in s, m, h or d."),
-    };
+        var unit = text[^1] switch
+        {
+            's' => TimeSpan.FromSeconds(1),
+            'm' => TimeSpan.FromMinutes(1),
+            'h' => TimeSpan.FromHours(1),
+            'd' => TimeSpan.FromDays(1),
+            _ => throw new PlaytestException("A span ends in s, m, h or d."),
+        };
+        var amount = Number(text[..^1]);
+        return double.IsFinite(amount) && Math.Abs(amount * unit.Ticks) < TimeSpan.MaxValue.Ticks
+            ? amount * unit
+            : throw new PlaytestException($"'{text}' is longer than a clock can count.");
+    }
+
+    /// <summary>
+    /// Reads a span by which the clock is to move on, after what it moves anyway, refusing one that would carry it out
+    /// of range.
+    /// </summary>
+    public static TimeSpan Away(string text, TimeSpan anyway = default)
+    {
+        var span = Span(text);
+        return SessionOptions.CanMove(Clock.Provider.GetUtcNow() + anyway, span)
+            ? span
+            : throw new PlaytestException($"'{text}' would carry the clock out of {SessionOptions.Years}.");
+    }
 
     private static void Loose(Monkey monkey, int steps)
     {
@@ -171,7 +198,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
 
     private void Skip(string span)
     {
-        session.Skip(Span(span));
+        session.Skip(Away(span));
         session.Run(0.5);
     }
 

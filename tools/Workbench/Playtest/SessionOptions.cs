@@ -25,27 +25,36 @@ internal sealed record SessionOptions(
     int Seed,
     DateTimeOffset Now,
     PlayerKind Player,
-    string Profile = "default",
+    string Profile = SessionOptions.DefaultProfile,
     string Language = "en-US")
 {
     /// <summary>A Wednesday morning, when the leagues are open and midnight is far off.</summary>
     public static readonly DateTimeOffset DefaultNow = new(2027, 1, 6, 10, 0, 0, TimeSpan.Zero);
 
-    private static readonly Option<string> DataOption = new("--data-dir")
-    {
-        Description = "Default: a temporary folder.",
-        Validators = { Refuse(Device.DataFolderProblem) },
-    };
+    /// <summary>
+    /// The times that the game is sure to handle, with centuries to spare for the days, weeks, seasons and idle hours
+    /// that it adds to now: what has no schedule is open from 1970 to 2970.
+    /// </summary>
+    public static readonly DateTimeOffset Earliest = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <inheritdoc cref="Earliest"/>
+    public static readonly DateTimeOffset End = new(2900, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public const string DefaultProfile = "default";
+
+    public const string Years = "the years 2000 to 2899, the times that the game is sure to handle";
+
+    private static readonly Option<string> DataOption = new("--data-dir") { Description = "Default: a temporary folder." };
     private static readonly Option<int> SeedOption = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> NowOption = new("--now")
     {
         Description = "The UTC time to start at.",
-        Validators = { Refuse(now => TimeOf(now) is null ? $"'{now}' is not a time, such as 2027-01-06T10:00Z." : null) },
+        Validators = { Refuse(now => TimeProblem(now)) },
     };
     private static readonly Option<PlayerKind> PlayerOption = new("--player");
     private static readonly Option<string> ProfileOption = new("--profile")
     {
-        DefaultValueFactory = _ => "default",
+        DefaultValueFactory = _ => DefaultProfile,
         Validators = { Refuse(Device.ProfileProblem) },
     };
     private static readonly Option<string> LanguageOption = new("--language")
@@ -63,7 +72,23 @@ internal sealed record SessionOptions(
         {
             command.Add(option);
         }
+
+        // The data folder is checked with the profile that will live in it, since its folder is made too. A validator
+        // of the command sees no default values.
+        command.Validators.Add(result =>
+        {
+            var profile = result.GetValue(ProfileOption) ?? DefaultProfile;
+            if (result.GetValue(DataOption) is { } folder
+                && Device.ProfileProblem(profile) is null
+                && Device.DataFolderProblem(folder, profile) is { } problem)
+            {
+                result.AddError(problem);
+            }
+        });
     }
+
+    /// <summary>Whether the clock may move on by a span and stay among the times the game handles.</summary>
+    public static bool CanMove(DateTimeOffset now, TimeSpan span) => span >= Earliest - now && span < End - now;
 
     public static SessionOptions Read(ParseResult line) => new(
         line.GetValue(DataOption) ?? TemporaryFolder(),
@@ -74,13 +99,18 @@ internal sealed record SessionOptions(
         line.GetRequiredValue(LanguageOption));
 
     // The game's own checks, made while reading the line, so that a bad value is an error of the line and not a crash.
-    private static Action<OptionResult> Refuse(Func<string, string?> problem) => result =>
+    public static Action<OptionResult> Refuse(Func<string, string?> problem) => result =>
     {
         if (result.GetValueOrDefault<string>() is { } value && problem(value) is { } text)
         {
             result.AddError(text);
         }
     };
+
+    private static string? TimeProblem(string text) =>
+        TimeOf(text) is not { } time ? $"'{text}' is not a time, such as 2027-01-06T10:00Z."
+        : time < Earliest || time >= End ? $"'{text}' lies outside {Years}."
+        : null;
 
     private static DateTimeOffset? TimeOf(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
