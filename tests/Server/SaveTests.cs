@@ -143,6 +143,8 @@ public class SaveTests : ServerTest
     [InlineData("store", """{"Counts":null}""", "GetStoreCatalogTabs", "{storeIds: ['chests_store']}")]
     [InlineData("mailbox", """{"Mails":[{"id":"m-1","title":null}],"Delivered":1}""", "getPlayerMailbox")]
     [InlineData("parties", """{"main":[{"id":null}]}""", "getPlayerParties")]
+    [InlineData("undelivered-mail", """[{"Title":"t","Subtitle":null,"Text":"x","SentDate":"2026-01-12T11:00:00Z"}]""",
+        "getPlayerMailbox")]
     public void A_record_of_the_wrong_shape_is_named_as_damaged(
         string kind, string json, string function, string parameters = "{}")
     {
@@ -157,6 +159,22 @@ public class SaveTests : ServerTest
         var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
         Assert.StartsWith($"{Server.SavePath}: The save is damaged: its '{kind}' record", problem);
         Assert.Equal(json, Record(kind));
+    }
+
+    // An older save's record lacks every member added since. Such a member reads as its default, also in a record built
+    // through its constructor, and the record plays on: only a null written in the text is damage.
+    [Theory]
+    [InlineData("""[{"Title":"Hello","Text":"A letter","SentDate":"2026-01-12T11:00:00Z"}]""")]
+    [InlineData("""[{"Title":"Hello","SentDate":"2026-01-12T11:00:00Z","Topic":0,"Parameters":[]}]""")]
+    public void A_member_missing_from_a_stored_record_reads_as_its_default(string undelivered)
+    {
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', 'undelivered-mail', '{undelivered}', 0)");
+
+        var letter = Assert.Single(Me.Call("getPlayerMailbox"), mail => (string?)mail["title"] == "Hello");
+
+        Assert.Equal("", (string?)letter["subtitle"]);
+        Assert.Equal(undelivered.Contains("A letter") ? "A letter" : "", (string?)letter["text"]);
+        Server.Backend.ThrowIfUnusable();
     }
 
     // Another program may hold the write lock for a while, as a backup or a second window in a long call does. That

@@ -50,7 +50,7 @@ internal sealed class Documents(SaveFile save, string owner)
 
         try
         {
-            var value = json is null ? new T() : Json.Read<T>(json, Json.Stored);
+            var value = json is null ? new T() : (T)MissingMembers.Read(json, typeof(T));
             if (json is not null && NullCheck.Find(value) is { } place)
                 throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
 
