@@ -15,7 +15,7 @@ public sealed class DamagedSaveTests
     {
         using var folder = new ScratchFolder();
         string save = folder.PathOf("saves.db");
-        string named = $"Vrel cannot run: {save}: The save is damaged: its '{kind}' record cannot be read.\n"
+        string named = $"Vrel cannot run: {save}: The save is damaged: your '{kind}' record cannot be read.\n"
             + "It has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.";
 
         // Another program spoils the record while the game runs; the next call to read it, a claim at the latest, ends

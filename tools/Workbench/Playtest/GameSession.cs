@@ -35,6 +35,7 @@ internal sealed class GameSession : IShell, IDisposable
         savePath = options.SavePath;
         Backend = new LocalBackend(options.SavePath, Device.ContentFolder, clock, options.Seed);
         Backend.Faulted += Log.Exception;
+        Backend.PassedOver += Log.Warning;
         Transport = new SteppedTransport(Backend);
         if (options.Player == PlayerKind.Veteran)
         {
