@@ -63,6 +63,7 @@ internal static class DesktopGame
             TimeProvider.System,
             Random.Shared.Next());
         backend.Faulted += Log.Exception;
+        backend.PassedOver += Log.Warning;
         return backend;
     }
 

@@ -32,6 +32,12 @@ public sealed partial class LocalBackend : IDisposable
     public event Action<Exception>? Faulted;
 
     /// <summary>
+    /// Raised, for the host's log, when a call leaves out another account because one of its records is damaged. The
+    /// player plays on, and the record is kept as it is.
+    /// </summary>
+    public event Action<string>? PassedOver;
+
+    /// <summary>
     /// Throws when a call has found something wrong with the save that no retry gets past, such as a damaged record.
     /// The host ends the game with it, as when the save cannot be opened. The save is left as it was.
     /// </summary>
@@ -78,13 +84,23 @@ public sealed partial class LocalBackend : IDisposable
         {
             return save.Transact(() =>
             {
-                var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed);
-                var result = work(call);
-                call.WriteChanges();
-                return result;
+                var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed, PassOver);
+                try
+                {
+                    var result = work(call);
+                    call.WriteChanges();
+                    return result;
+                }
+                catch (DamagedRecord damage) when (call.IsOwn(damage))
+                {
+                    throw damage.Ending();
+                }
             });
         }
     }
+
+    private void PassOver(DamagedRecord damage) =>
+        PassedOver?.Invoke($"{damage.Message}\nThe player is left out, and the record is kept as it is.");
 
     private string ExecuteRoute(string name, Envelope envelope)
     {

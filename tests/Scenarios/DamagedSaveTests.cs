@@ -15,7 +15,7 @@ public sealed class DamagedSaveTests
     {
         using var folder = new ScratchFolder();
         string save = folder.PathOf("saves.db");
-        string named = $"Vrel cannot run: {save}: The save is damaged: its '{kind}' record cannot be read.\n"
+        string named = $"Vrel cannot run: {save}: The save is damaged: your '{kind}' record cannot be read.\n"
             + "It has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.";
 
         // Another program spoils the record while the game runs; the next call to read it, a claim at the latest, ends
@@ -34,15 +34,36 @@ public sealed class DamagedSaveTests
         Assert.Equal(damage, Record(save, kind));
     }
 
+    // Find friends reads every account. A computer player's damaged record leaves that player out of the list, kept as
+    // it is, and the game plays on, then and at the next start.
+    [Fact]
+    public async Task Another_accounts_damaged_record_leaves_the_game_playing()
+    {
+        using var folder = new ScratchFolder();
+        string save = folder.PathOf("saves.db");
+        const string FindFriends = "until Friends\ntap Friends\ntap SearchTab\nexpect Player#1/Computer\n";
+
+        var inPlay = await Play(folder, $"{FindFriends}tap Back\ndamage computer experience\n{FindFriends}");
+        Assert.True(inPlay.ExitCode == 0, inPlay.Output);
+        Assert.Equal(GameSession.DamagedRecord, Record(save, "experience", ofComputer: true));
+
+        var atStart = await Play(folder, FindFriends);
+        Assert.True(atStart.ExitCode == 0, atStart.Output);
+        Assert.Equal(GameSession.DamagedRecord, Record(save, "experience", ofComputer: true));
+    }
+
     private static Task<(int ExitCode, string Output)> Play(ScratchFolder folder, string script, params string[] more) =>
         WorkbenchProcess.Run(["play", "-", "--no-shots", "--data-dir", folder.Root, .. more], script);
 
-    private static string? Record(string save, string kind)
+    private static string? Record(string save, string kind, bool ofComputer = false)
     {
         using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
         connection.Open();
+        string owner = ofComputer
+            ? "= (SELECT json_extract(json, '$[0]') FROM documents WHERE owner = '' AND kind = 'computer-players')"
+            : "<> ''";
         using var command = new SqliteCommand(
-            "SELECT json FROM documents WHERE kind = $kind AND owner <> ''", connection);
+            $"SELECT json FROM documents WHERE kind = $kind AND owner {owner}", connection);
         command.Parameters.AddWithValue("$kind", kind);
         return command.ExecuteScalar() as string;
     }

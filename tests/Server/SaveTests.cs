@@ -118,7 +118,7 @@ public class SaveTests : ServerTest
         if (endsTheGame)
         {
             var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
-            Assert.StartsWith($"{Server.SavePath}: The save is damaged: its 'fragments' record", problem);
+            Assert.StartsWith($"{Server.SavePath}: The save is damaged: your 'fragments' record", problem);
             Assert.Contains("kept as it is", problem);
             Assert.Contains("--data-dir", problem);
         }
@@ -143,6 +143,8 @@ public class SaveTests : ServerTest
     [InlineData("store", """{"Counts":null}""", "GetStoreCatalogTabs", "{storeIds: ['chests_store']}")]
     [InlineData("mailbox", """{"Mails":[{"id":"m-1","title":null}],"Delivered":1}""", "getPlayerMailbox")]
     [InlineData("parties", """{"main":[{"id":null}]}""", "getPlayerParties")]
+    [InlineData("undelivered-mail", """[{"Title":"t","Subtitle":null,"Text":"x","SentDate":"2026-01-12T11:00:00Z"}]""",
+        "getPlayerMailbox")]
     public void A_record_of_the_wrong_shape_is_named_as_damaged(
         string kind, string json, string function, string parameters = "{}")
     {
@@ -155,8 +157,67 @@ public class SaveTests : ServerTest
         Assert.Equal(500, (int)reply["code"]!);
         Assert.Equal(before, Server.Dump());
         var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
-        Assert.StartsWith($"{Server.SavePath}: The save is damaged: its '{kind}' record", problem);
+        Assert.StartsWith($"{Server.SavePath}: The save is damaged: your '{kind}' record", problem);
         Assert.Equal(json, Record(kind));
+    }
+
+    // An older save's record lacks every member added since. Such a member reads as its default, also in a record built
+    // through its constructor, and the record plays on: only a null written in the text is damage.
+    [Theory]
+    [InlineData("""[{"Title":"Hello","Text":"A letter","SentDate":"2026-01-12T11:00:00Z"}]""")]
+    [InlineData("""[{"Title":"Hello","SentDate":"2026-01-12T11:00:00Z","Topic":0,"Parameters":[]}]""")]
+    public void A_member_missing_from_a_stored_record_reads_as_its_default(string undelivered)
+    {
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{Me.Id}', 'undelivered-mail', '{undelivered}', 0)");
+
+        var letter = Assert.Single(Me.Call("getPlayerMailbox"), mail => (string?)mail["title"] == "Hello");
+
+        Assert.Equal("", (string?)letter["subtitle"]);
+        Assert.Equal(undelivered.Contains("A letter") ? "A letter" : "", (string?)letter["text"]);
+        Server.Backend.ThrowIfUnusable();
+    }
+
+    // Find friends reads every account. A damaged record of another, a computer player's or a profile's, leaves that
+    // account out, kept as it is and named in the log, and the player plays on.
+    [Theory]
+    [InlineData("experience", true)]
+    [InlineData("login", false)]
+    public void Another_accounts_damaged_record_leaves_it_out(string kind, bool ofComputer)
+    {
+        var profile = Server.NewPlayer("other");
+        string[] suggested = Suggested();
+        string other = ofComputer ? suggested.First(id => id != profile.Id) : profile.Id;
+        Execute($"UPDATE documents SET json = '{{' WHERE owner = '{other}' AND kind = '{kind}'");
+        var log = new List<string>();
+        Server.Backend.PassedOver += log.Add;
+
+        string[] now = Suggested();
+        Assert.DoesNotContain(other, now);
+        Assert.Empty(suggested.Where(id => id != other).Except(now));
+        Me.Call("LoadInitialData");
+        Me.Call("GetArenaRivals", "{leaderboardName: 'Arena', rivalsCount: 10}");
+
+        Server.Backend.ThrowIfUnusable();
+        Assert.Contains(log, line => line.Contains($"player {other}'s '{kind}' record"));
+        Assert.Equal("{", Record(kind, other));
+    }
+
+    // The player's own and the world's still end the game, each named for whose it is.
+    [Theory]
+    [InlineData("login", false, "your")]
+    [InlineData("computer-players", true, "the world's")]
+    public void A_damaged_record_of_the_player_or_the_world_says_whose_it_is(string kind, bool ofWorld, string whose)
+    {
+        Me.Call("getSuggestedFriends");
+        string owner = ofWorld ? "" : Me.Id;
+        Execute($"UPDATE documents SET json = '{{' WHERE owner = '{owner}' AND kind = '{kind}'");
+
+        Assert.Equal(500, (int)Me.Send("ExecuteCloudScript", "{FunctionName: 'getSuggestedFriends'}")["code"]!);
+
+        var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+        Assert.StartsWith(
+            $"{Server.SavePath}: The save is damaged: {whose} '{kind}' record cannot be read.\nIt has been kept", problem);
+        Assert.Equal("{", Record(kind, owner));
     }
 
     // Another program may hold the write lock for a while, as a backup or a second window in a long call does. That
@@ -186,12 +247,15 @@ public class SaveTests : ServerTest
         Assert.DoesNotContain(player.Ticket.Split('-')[1], Server.Dump());
     }
 
-    private string? Record(string kind)
+    private string[] Suggested() =>
+        [.. Me.Call("getSuggestedFriends").Select(profile => (string)profile["PlayFabId"]!)];
+
+    private string? Record(string kind, string? owner = null)
     {
         using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand("SELECT json FROM documents WHERE owner = $1 AND kind = $2", connection);
-        command.Parameters.AddWithValue("$1", Me.Id);
+        command.Parameters.AddWithValue("$1", owner ?? Me.Id);
         command.Parameters.AddWithValue("$2", kind);
         return command.ExecuteScalar() as string;
     }

@@ -4,9 +4,12 @@ using Vrel.Server.Storage;
 namespace Vrel.Server;
 
 /// <summary>All that a function may touch during its one transaction.</summary>
-internal sealed class Call(SaveFile save, GameContent content, DateTime now, int seed)
+/// <param name="passOver">Told of each account that the call leaves out, for the log.</param>
+internal sealed class Call(
+    SaveFile save, GameContent content, DateTime now, int seed, Action<DamagedRecord>? passOver = null)
 {
     private readonly Dictionary<string, Player> players = [];
+    private readonly HashSet<string> passedOver = [];
     private Player? caller;
     private Random? random;
 
@@ -47,6 +50,26 @@ internal sealed class Call(SaveFile save, GameContent content, DateTime now, int
     public Player GetPlayer(string id) =>
         FindPlayer(id) ?? throw new Refusal("PLAYER_NOT_FOUND", $"There is no player '{id}'.");
 
+    /// <summary>
+    /// Whether another account may take part in what the call answers or changes. One with a damaged record may not: it
+    /// is left out, as if it were not there, and nothing of it is written, so that the player plays on. The caller
+    /// always takes part, since a damaged record of their own must end the game.
+    /// </summary>
+    public bool IsIntact(Player player)
+    {
+        if (player == caller || player.Damage is not { } damage)
+            return true;
+
+        if (passedOver.Add(player.Id))
+            passOver?.Invoke(damage);
+
+        return false;
+    }
+
+    /// <summary>Whether a damaged record belongs to the player who makes the call, or to the world, and so ends the game.</summary>
+    public bool IsOwn(DamagedRecord damage) =>
+        damage.Owner == Documents.WorldOwner || caller is null || damage.Owner == caller.Id;
+
     /// <summary>Makes an account that nobody can log in to until an identity is linked.</summary>
     public Player CreatePlayer(bool isComputer = false)
     {
@@ -83,7 +106,7 @@ internal sealed class Call(SaveFile save, GameContent content, DateTime now, int
     public void WriteChanges()
     {
         World.WriteChanges();
-        foreach (var player in players.Values)
+        foreach (var player in players.Values.Where(player => !player.IsKnownDamaged))
             player.WriteChanges();
     }
 

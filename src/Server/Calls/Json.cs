@@ -29,10 +29,12 @@ internal static class Json
         return serializer;
     }
 
-    public static T Read<T>(string text, JsonSerializer? serializer = null)
+    public static T Read<T>(string text, JsonSerializer? serializer = null) => (T)Read(text, typeof(T), serializer);
+
+    public static object Read(string text, Type type, JsonSerializer? serializer = null)
     {
         using var reader = new JsonTextReader(new StringReader(text));
-        return (serializer ?? Serializer).Deserialize<T>(reader) ?? throw new JsonException("There is no value.");
+        return (serializer ?? Serializer).Deserialize(reader, type) ?? throw new JsonException("There is no value.");
     }
 
     public static string Write(object? value)

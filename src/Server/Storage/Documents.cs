@@ -8,15 +8,30 @@ internal sealed class Documents(SaveFile save, string owner)
 {
     public const string WorldOwner = "";
 
+    // Every kind of record that the game stores, so that all of an owner's can be read without naming each.
+    private static readonly Lazy<Dictionary<string, Type>> Kinds = new(() => typeof(Documents).Assembly.GetTypes()
+        .Select(type => (type, attribute: type.GetCustomAttribute<DocumentAttribute>()))
+        .Where(pair => pair.attribute is not null)
+        .ToDictionary(pair => pair.attribute!.Kind, pair => pair.type));
+
     private readonly Dictionary<Type, Loaded> loaded = [];
 
-    public T Get<T>()
-        where T : class, new()
-    {
-        if (!loaded.TryGetValue(typeof(T), out var document))
-            loaded[typeof(T)] = document = Load<T>();
+    // Read to see that they are sound, and written only once they are asked for.
+    private readonly Dictionary<Type, Loaded> surveyed = [];
 
-        return (T)document.Value;
+    public T Get<T>()
+        where T : class, new() => (T)Get(typeof(T));
+
+    /// <summary>Reads each of the owner's stored records, so that a damaged one is found before any is used.</summary>
+    /// <exception cref="DamagedRecord">The first that does not read.</exception>
+    public void ReadAll()
+    {
+        var kinds = save.Query("SELECT kind FROM documents WHERE owner = $1", row => row.GetString(0), owner);
+        foreach (string kind in kinds)
+        {
+            if (Kinds.Value.TryGetValue(kind, out var type) && !loaded.ContainsKey(type) && !surveyed.ContainsKey(type))
+                surveyed[type] = Load(type);
+        }
     }
 
     public void WriteChanges()
@@ -37,20 +52,28 @@ internal sealed class Documents(SaveFile save, string owner)
     {
         WriteChanges();
         loaded.Clear();
+        surveyed.Clear();
         save.Execute("DELETE FROM documents WHERE owner = $1 AND NOT survives_reset", owner);
     }
 
-    private Loaded Load<T>()
-        where T : class, new()
+    private object Get(Type type)
     {
-        var attribute = typeof(T).GetCustomAttribute<DocumentAttribute>()
-            ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a document.");
+        if (!loaded.TryGetValue(type, out var document))
+            loaded[type] = document = surveyed.Remove(type, out var sound) ? sound : Load(type);
+
+        return document.Value;
+    }
+
+    private Loaded Load(Type type)
+    {
+        var attribute = type.GetCustomAttribute<DocumentAttribute>()
+            ?? throw new InvalidOperationException($"{type.Name} is not marked as a document.");
         string? json = save.QueryText(
             "SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, attribute.Kind);
 
         try
         {
-            var value = json is null ? new T() : Json.Read<T>(json, Json.Stored);
+            var value = json is null ? Activator.CreateInstance(type, nonPublic: true)! : MissingMembers.Read(json, type);
             if (json is not null && NullCheck.Find(value) is { } place)
                 throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
 
@@ -58,8 +81,7 @@ internal sealed class Documents(SaveFile save, string owner)
         }
         catch (JsonException error)
         {
-            throw SaveException.Kept(
-                save.Path, $"The save is damaged: its '{attribute.Kind}' record cannot be read.", error);
+            throw new DamagedRecord(save.Path, owner, attribute.Kind, error);
         }
     }
 

@@ -5,9 +5,12 @@ namespace Vrel.Tests.Server.Storage;
 
 public class NullCheckTests
 {
-    // A null is damage only where the type allows none; where it allows one, the game may have written it.
+    // A null is damage only where the type allows none; where it allows one, the game may have written it. A member
+    // missing from the text is no null: it reads as its default, also when the record is built through its constructor.
     [Theory]
     [InlineData("""{"a":{"Name":"x"}}""", null)]
+    [InlineData("""{"a":{}}""", null)]
+    [InlineData("""{"a":{"Name":"x","Best":{"s":{}}}}""", null)]
     [InlineData("""{"a":{"Name":"x","Nickname":null,"Notes":[null],"Best":{"s":null}}}""", null)]
     [InlineData("""{"a":null}""", "[a]")]
     [InlineData("""{"a":{"Name":null}}""", "[a].Name")]
@@ -15,7 +18,7 @@ public class NullCheckTests
     [InlineData("""{"a":{"Name":"x","Scores":{"s":[1,2],"t":null}}}""", "[a].Scores[t]")]
     public void A_null_is_found_only_where_the_type_allows_none(string json, string? place)
     {
-        Assert.Equal(place, NullCheck.Find(Json.Read<Players>(json)));
+        Assert.Equal(place, NullCheck.Find(MissingMembers.Read(json, typeof(Players))));
     }
 
     private sealed class Players : Dictionary<string, Player>;

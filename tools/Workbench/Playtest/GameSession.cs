@@ -35,6 +35,7 @@ internal sealed class GameSession : IShell, IDisposable
         savePath = options.SavePath;
         Backend = new LocalBackend(options.SavePath, Device.ContentFolder, clock, options.Seed);
         Backend.Faulted += Log.Exception;
+        Backend.PassedOver += Log.Warning;
         Transport = new SteppedTransport(Backend);
         if (options.Player == PlayerKind.Veteran)
         {
@@ -187,20 +188,30 @@ internal sealed class GameSession : IShell, IDisposable
     }
 
     /// <summary>Spoils one of the player's records as another program might, leaving the text in its place.</summary>
-    public void Damage(string kind, string text)
+    /// <param name="ofComputer">Spoils the record of the strongest computer player instead.</param>
+    public void Damage(string kind, string text, bool ofComputer = false)
     {
         var player = Transport.PlayerId ?? throw new PlaytestException("Nobody has logged in yet.");
         var settings = new SqliteConnectionStringBuilder { DataSource = savePath, Pooling = false };
         using var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
+        string owner = player;
+        if (ofComputer)
+        {
+            using var computers = new SqliteCommand(
+                "SELECT json FROM documents WHERE owner = '' AND kind = 'computer-players'", connection);
+            owner = (computers.ExecuteScalar() is string ids ? JArray.Parse(ids).FirstOrDefault()?.ToString() : null)
+                ?? throw new PlaytestException("There are no computer players yet.");
+        }
+
         using var command = new SqliteCommand(
             "UPDATE documents SET json = $json WHERE owner = $owner AND kind = $kind", connection);
         command.Parameters.AddWithValue("$json", text);
-        command.Parameters.AddWithValue("$owner", player);
+        command.Parameters.AddWithValue("$owner", owner);
         command.Parameters.AddWithValue("$kind", kind);
         if (command.ExecuteNonQuery() == 0)
         {
-            throw new PlaytestException($"The player has no '{kind}' record.");
+            throw new PlaytestException($"There is no '{kind}' record to spoil.");
         }
     }
 

@@ -48,6 +48,10 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
             case ("offline" or "online", []): Device.IsOnline = verb == "online"; break;
             case ("fail", [var call]): session.Transport.FailNext(call); break;
             case ("login-elsewhere", []): session.LogInElsewhere(); break;
+            case ("damage", ["computer", var kind]): session.Damage(kind, GameSession.DamagedRecord, true); break;
+            case ("damage", ["computer", var kind, _, ..]):
+                session.Damage(kind, rest.Trim()["computer".Length..].Trim()[kind.Length..].Trim(), true);
+                break;
             case ("damage", [var kind]): session.Damage(kind, GameSession.DamagedRecord); break;
             case ("damage", [var kind, _, ..]): session.Damage(kind, rest.Trim()[kind.Length..].Trim()); break;
             case ("allow", [_, ..]): allowedErrors.Add(target); break;

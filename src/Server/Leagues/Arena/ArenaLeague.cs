@@ -36,7 +36,7 @@ internal sealed class ArenaLeague()
     {
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
-            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
+            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player || !call.IsIntact(player))
                 continue;
 
             string place = $"{standing.Position + 1}";
@@ -59,6 +59,9 @@ internal sealed class ArenaLeague()
         ladder.HasComputers = true;
         foreach (var (place, computer) in ComputerPlayers.Ids(call).Select(call.GetPlayer).Index())
         {
+            if (!call.IsIntact(computer))
+                continue;
+
             computer.SetStatistic(Leaderboard, TopScore - place);
             PublishPower(computer);
         }

@@ -83,7 +83,7 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
     {
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
-            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
+            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player || !call.IsIntact(player))
                 continue;
 
             player.SendMail(RewardMail(call, standing.Value));
@@ -108,6 +108,7 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
         var rules = call.Content.Get<WeeklyRules>().Trophies;
         var field = ComputerPlayers.Ids(call)
             .Select(call.GetPlayer)
+            .Where(call.IsIntact)
             .TakeWhile(computer => computer.Experience.Level >= WeeklyLeagues.MinPlayerLevel)
             .ToList();
         double progress = 0.1 + 0.9 * hour / HoursInWeek;

@@ -8,6 +8,7 @@ internal static class ComputerFriends
     /// <summary>The computer players, those nearest to the player's level first.</summary>
     public static IEnumerable<Player> Peers(Player player) => ComputerPlayers.Ids(player.Call)
         .Select(player.Call.GetPlayer)
+        .Where(player.Call.IsIntact)
         .OrderBy(computer => Math.Abs(computer.Experience.Level - player.Experience.Level));
 
     /// <summary>If the player has asked a computer player, settles when it will accept.</summary>
@@ -28,15 +29,17 @@ internal static class ComputerFriends
         var acceptsAt = player.State<Plans>().AcceptsAt;
         foreach (var (id, due) in acceptsAt.ToList())
         {
+            // One whose record is damaged keeps the player waiting, and may answer once it is mended.
             var computer = call.GetPlayer(id);
-            if (due <= call.Now && player.HasRoomForFriend() && computer.HasRoomForFriend())
+            if (due <= call.Now && call.IsIntact(computer) && player.HasRoomForFriend() && computer.HasRoomForFriend())
             {
                 Friendships.Join(computer, player);
                 acceptsAt.Remove(id);
             }
         }
 
-        foreach (var computer in player.Friends().Select(call.GetPlayer).Where(friend => friend.Account.IsComputer))
+        var computers = player.Friends().Select(call.GetPlayer).Where(friend => friend.Account.IsComputer);
+        foreach (var computer in computers.Where(call.IsIntact))
             Gifts.TrySend(computer, player);
     }
 

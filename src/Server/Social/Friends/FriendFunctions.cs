@@ -70,8 +70,9 @@ internal static class FriendFunctions
     private static Profile[] GetRequests(Call call, ListRequest request)
     {
         ComputerFriends.SendRequests(call.Player);
-        var senders = call.Player.FriendRequests().Except(request.requestsToAvoid ?? []).Take(request.requestsCount);
-        return [.. senders.Select(call.GetPlayer).Select(Profile.Of)];
+        var senders = call.Player.FriendRequests().Except(request.requestsToAvoid ?? [])
+            .Select(call.GetPlayer).Where(call.IsIntact).Take(request.requestsCount);
+        return [.. senders.Select(Profile.Of)];
     }
 
     [Function("getSuggestedFriends", RefusalForm.ScriptError)]
@@ -79,7 +80,7 @@ internal static class FriendFunctions
     {
         ComputerFriends.CatchUp(call.Player);
         var people = call.Accounts.AllIds().Select(call.GetPlayer)
-            .Where(player => !player.Account.IsComputer && player.IsSetUp);
+            .Where(player => !player.Account.IsComputer && call.IsIntact(player) && player.IsSetUp);
         var strangers = people.Concat(ComputerFriends.Peers(call.Player)).Where(call.Player.CouldAsk);
         return [.. strangers.Take(FriendRules.Of(call).suggestions).Select(Profile.Of)];
     }

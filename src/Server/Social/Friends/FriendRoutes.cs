@@ -10,7 +10,7 @@ internal static class FriendRoutes
         ComputerFriends.CatchUp(call.Player);
         return new
         {
-            Friends = call.Player.Friends().Select(call.GetPlayer).Select(friend => new
+            Friends = call.Player.Friends().Select(call.GetPlayer).Where(call.IsIntact).Select(friend => new
             {
                 FriendPlayFabId = friend.Id,
                 TitleDisplayName = friend.Account.DisplayName,

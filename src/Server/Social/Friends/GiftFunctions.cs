@@ -26,8 +26,9 @@ internal static class GiftFunctions
     [Function("sendMultiBatteries", RefusalForm.ErrorCode)]
     private static OkReply SendToGroup(Call call, GroupRequest request)
     {
-        foreach (string id in request.friendsId.Intersect(call.Player.Friends()))
-            Gifts.TrySend(call.Player, call.GetPlayer(id));
+        var friends = request.friendsId.Intersect(call.Player.Friends()).Select(call.GetPlayer);
+        foreach (var friend in friends.Where(call.IsIntact))
+            Gifts.TrySend(call.Player, friend);
 
         return new();
     }
