@@ -103,8 +103,8 @@ internal sealed class FileLog : IDisposable
             }
         }
 
-        var reason = refusals.Count > 0 ? string.Join(" ", refusals) : taken?.Message;
-        console.WriteLine($"This session keeps no log: {reason}");
+        var reasons = taken is null ? refusals : refusals.Append(taken.Message);
+        console.WriteLine($"This session keeps no log: {string.Join(" ", reasons)}");
         return null;
     }
 
