@@ -19,12 +19,20 @@ internal sealed class FileLog : IDisposable
     // and it is advisory: it keeps out no reader but one that asks for a lock of its own.
     private static readonly FileShare Sharing = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
 
+    private readonly TextWriter console;
     private readonly StreamWriter? writer;
 
     /// <summary>Starts "vrel.log" in the folder afresh, or, while another process has it, "vrel.window2.log"...</summary>
     public FileLog(string folder)
+        : this(folder, Console.Error)
     {
-        writer = Open(folder);
+    }
+
+    /// <summary>Starts a log as above, and writes errors and what stood in the way of the log to the console given.</summary>
+    public FileLog(string folder, TextWriter console)
+    {
+        this.console = console;
+        writer = Open(folder, console);
         Log.Written += Write;
         TaskScheduler.UnobservedTaskException += (_, failure) => Log.Exception(failure.Exception);
     }
@@ -38,43 +46,94 @@ internal sealed class FileLog : IDisposable
         Log.Written -= Write;
         if (writer is not null)
         {
-            Try(writer.Dispose);
+            lock (writer)
+            {
+                Try(writer.Dispose);
+            }
         }
     }
 
-    private static StreamWriter? Open(string folder)
+    // The log must not be what ends the game, so whatever refuses it costs at most the log, and the console says
+    // once what was kept instead.
+    private static StreamWriter? Open(string folder, TextWriter console)
     {
-        IOException? refusal = null;
+        var refusals = new List<string>();
+        IOException? taken = null;
         for (var window = 1; window <= Windows; window++)
         {
+            var name = Name(window, 0);
             FileStream stream;
             try
             {
-                stream = new(Path.Combine(folder, Name(window, 0)), FileMode.OpenOrCreate, FileAccess.ReadWrite, Sharing);
+                stream = new(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, Sharing);
             }
-            catch (IOException taken)
+            catch (IOException held) when (held is not FileNotFoundException and not DirectoryNotFoundException)
             {
-                refusal = taken;
+                // Most likely another window's log, which is expected and so goes unsaid.
+                taken = held;
+                continue;
+            }
+            catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+            {
+                refusals.Add(refused.Message);
                 continue;
             }
 
-            Try(() => KeepPrevious(folder, window, stream));
-            stream.SetLength(0);
-            return new(stream) { AutoFlush = true };
+            try
+            {
+                var stuck = Begin(folder, window, stream);
+                var writer = new StreamWriter(stream) { AutoFlush = true };
+                if (stuck is not null || refusals.Count > 0)
+                {
+                    // Said in the log too, where it also marks where this session begins if it follows the last.
+                    var note = stuck is null
+                        ? $"This session logs to {name}: {string.Join(" ", refusals)}"
+                        : $"This session adds its log to the end of {name}, as the last session's could not be moved "
+                            + $"aside: {string.Join(" ", refusals.Append(stuck.Message))}";
+                    console.WriteLine(note);
+                    WriteLine(writer, LogLevel.Warning, note);
+                }
+
+                return writer;
+            }
+            catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+            {
+                stream.Dispose();
+                refusals.Add(refused.Message);
+            }
         }
 
-        Console.Error.WriteLine($"This session keeps no log: {refusal?.Message}");
+        var reasons = taken is null ? refusals : refusals.Append(taken.Message);
+        console.WriteLine($"This session keeps no log: {string.Join(" ", reasons)}");
+        return null;
+    }
+
+    // Makes the current log empty for this session once the last session's log in it is kept as the one before it. If
+    // that cannot be done, this session adds to the end of it instead, and what stood in the way is returned.
+    private static Exception? Begin(string folder, int window, FileStream current)
+    {
+        if (current.Length == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            KeepPrevious(folder, window, current);
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            current.Seek(0, SeekOrigin.End);
+            return refused;
+        }
+
+        current.SetLength(0);
         return null;
     }
 
     // Only the holder of a current log moves the ones before it, so no two processes shuffle the same names.
     private static void KeepPrevious(string folder, int window, FileStream current)
     {
-        if (current.Length == 0)
-        {
-            return;
-        }
-
         for (var age = Kept - 1; age >= 1; age--)
         {
             var older = Path.Combine(folder, Name(window, age));
@@ -88,14 +147,14 @@ internal sealed class FileLog : IDisposable
         current.CopyTo(previous);
     }
 
-    // A full disk is reported by the save that fails. The log must not be what ends the game.
+    // A full disk is reported by the save that fails.
     private static void Try(Action write)
     {
         try
         {
             write();
         }
-        catch (IOException)
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
         }
     }
@@ -104,7 +163,7 @@ internal sealed class FileLog : IDisposable
     {
         if (level == LogLevel.Error)
         {
-            Console.Error.WriteLine(message);
+            console.WriteLine(message);
         }
 
         if (writer is null)
@@ -114,10 +173,15 @@ internal sealed class FileLog : IDisposable
 
         lock (writer)
         {
-            if (writer.BaseStream is { CanWrite: true, Position: < MostBytes })
-            {
-                Try(() => writer.WriteLine($"{DateTime.UtcNow:HH:mm:ss.fff} {level}: {message}"));
-            }
+            WriteLine(writer, level, message);
+        }
+    }
+
+    private static void WriteLine(StreamWriter writer, LogLevel level, string message)
+    {
+        if (writer.BaseStream is { CanWrite: true, Position: < MostBytes })
+        {
+            Try(() => writer.WriteLine($"{DateTime.UtcNow:HH:mm:ss.fff} {level}: {message}"));
         }
     }
 }

@@ -1,5 +1,7 @@
+using System.Runtime.Versioning;
 using Vrel.Desktop;
 using Vrel.Engine;
+using Vrel.Tests.Server;
 
 namespace Vrel.Tests.Desktop;
 
@@ -39,6 +41,93 @@ public sealed class FileLogTests : IDisposable
 
         // A window past the last log name keeps none, rather than take one that is in use.
         Assert.Equal(["vrel.log", "vrel.window2.log", "vrel.window3.log"], Logs().Select(log => log.Name));
+    }
+
+    // Whatever stands where a log goes, the game starts, says so once, and keeps the last session's log.
+    [Theory]
+    [InlineData("vrel.1.log", true)]
+    [InlineData("vrel.2.log", true)]
+    [InlineData("vrel.3.log", true)]
+    [InlineData("vrel.log", true)]
+    [InlineData("vrel.log vrel.window2.log vrel.window3.log", false)]
+    public void A_folder_where_a_log_goes_costs_no_session_its_log(string folders, bool logged)
+    {
+        var names = folders.Split(' ');
+        WriteEarlierSessions(except: names);
+        foreach (var name in names)
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, name));
+        }
+
+        RelaunchKeepingTheLastLog(logged);
+    }
+
+    // Root writes any file, so these show only when the tests run as someone else.
+    [UnlessRootFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_or_folder_that_refuses_writes_costs_no_session_its_log()
+    {
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
+        // "." is the profile folder with the earlier logs in it, "" that folder before any log. A read-only earlier log
+        // is moved like any other, since moving asks only the folder, so nothing stands in the way to be said.
+        (string Name, bool Logged, bool Said)[] obstacles =
+            [("vrel.log", true, true), ("vrel.1.log", true, false), (".", true, true), ("", false, true)];
+        foreach (var (name, logged, said) in obstacles)
+        {
+            folder.GetFiles().ToList().ForEach(file => file.Delete());
+            if (name != "")
+            {
+                WriteEarlierSessions(except: []);
+            }
+
+            File.SetUnixFileMode(Path.Combine(folder.FullName, name), ReadOnly);
+            try
+            {
+                RelaunchKeepingTheLastLog(logged, said);
+            }
+            finally
+            {
+                File.SetUnixFileMode(folder.FullName, ReadOnly | UnixFileMode.UserWrite);
+            }
+        }
+    }
+
+    // Logs of the sessions before, numbered 0 for the last one, -1 for the one before and so on.
+    private void WriteEarlierSessions(string[] except)
+    {
+        for (var age = 0; age < FileLog.Kept; age++)
+        {
+            var name = FileLog.Name(1, age);
+            if (!except.Contains(name))
+            {
+                File.WriteAllText(Path.Combine(folder.FullName, name), $"00:00:00.000 Info: session {-age} played\n");
+            }
+        }
+    }
+
+    // Two sessions in a row meet the same obstacle, and neither may lose the log of the one before it.
+    private void RelaunchKeepingTheLastLog(bool logged, bool said = true)
+    {
+        for (var session = 1; session <= 2; session++)
+        {
+            var before = Logs().SelectMany(log => Sessions(log.Text)).Select(int.Parse).ToList();
+            var console = new StringWriter();
+
+            using (new FileLog(folder.FullName, console))
+            {
+                Log.Info($"session {session} played");
+            }
+
+            var after = Logs().SelectMany(log => Sessions(log.Text)).Select(int.Parse).ToList();
+            if (before.Count > 0)
+            {
+                Assert.Contains(before.Max(), after);
+            }
+
+            Assert.Equal(logged, after.Contains(session));
+            Assert.Equal(said ? 1 : 0, console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        }
     }
 
     private List<(string Name, string Text)> Logs() =>
