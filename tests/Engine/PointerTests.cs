@@ -79,6 +79,37 @@ public class PointerTests : StageTest
         Expect("open close");
     }
 
+    // On the window system's clock the first click goes down at 0 ms and up at 4 ms, and the second is as long.
+    [Theory]
+    [InlineData(0, false, "open")] // The copy that some window managers add, read a frame after its original.
+    [InlineData(0, true, "open")]
+    [InlineData(6, false, "open")] // A program clicking twice, a couple of milliseconds apart.
+    [InlineData(44, true, "open close")] // A player's quick double click, handed over at once after a slow frame.
+    [InlineData(304, false, "open close")]
+    public void AClicksCopyActsOnceByTheWindowsTimesAndAPlayersDoubleClickTwice(int second, bool sameFrame, string acts)
+    {
+        var window = Button("close").Sorted(1);
+        window.Active = false;
+        Root.Add(Button("open").OnClick(() => window.Active = true));
+        Root.Add(window.OnClick(() => window.Active = false));
+        Step();
+
+        Pointer.Move(default);
+        Pointer.Press(TimeSpan.Zero);
+        Pointer.Release(TimeSpan.FromMilliseconds(4));
+        if (!sameFrame)
+        {
+            Step();
+        }
+
+        Pointer.Press(TimeSpan.FromMilliseconds(second));
+        Pointer.Move(new(0, 40));
+        Pointer.Release(TimeSpan.FromMilliseconds(second + 4));
+        Step();
+        Assert.False(Pointer.IsDown);
+        Expect(acts);
+    }
+
     [Fact]
     public void APressDroppedForComingInTheSameFrameNeitherDragsNorEndsInAStrayRelease()
     {

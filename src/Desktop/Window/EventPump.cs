@@ -4,15 +4,22 @@ using static SDL.SDL3;
 namespace Vrel.Desktop;
 
 /// <summary>Turns the window's events into the engine's.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump
 {
     private const int MinimizedFrameMilliseconds = 500;
 
     private static readonly TimeSpan LongAbsence = TimeSpan.FromMinutes(1);
 
     // By the calendar, since a stopwatch stands still while the machine sleeps.
+    private readonly GameWindow window;
     private DateTime? unfocusedSince;
     private bool wasMinimized;
+
+    public EventPump(GameWindow window)
+    {
+        this.window = window;
+        X11ButtonTimes.Listen();
+    }
 
     /// <summary>Handles what has happened since the last frame. False once the game should close.</summary>
     public bool Pump()
@@ -34,8 +41,16 @@ internal sealed unsafe class EventPump(GameWindow window)
             Handle(next);
         }
 
+        X11ButtonTimes.Forget();
         return true;
     }
+
+    // Elsewhere SDL stamps an event with the system's time of it. Where that is the time it was read instead, this is
+    // no worse than the frame it was read in: events read together are stamped a fraction of a millisecond apart.
+    private static TimeSpan? TimeOf(SDL_MouseButtonEvent button, bool press) =>
+        X11ButtonTimes.IsListening ? X11ButtonTimes.Take(press)
+        : button.timestamp == 0 ? null
+        : TimeSpan.FromTicks((long)(button.timestamp / 100));
 
     private static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {
@@ -60,10 +75,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Move(window.ToCanvas(happened.button.x, happened.button.y));
-                Pointer.Press();
+                Pointer.Press(TimeOf(happened.button, press: true));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Release();
+                Pointer.Release(TimeOf(happened.button, press: false));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Wheel(happened.wheel.y - happened.wheel.x);

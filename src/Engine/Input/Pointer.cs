@@ -5,6 +5,13 @@ public static class Pointer
 {
     private const float DragThreshold = 14;
 
+    // A press that the window system stamps this soon after the last release is no new press of a finger. Under some
+    // window managers the window is handed every click twice, the copy stamped with its original's times, so with a
+    // press that comes before the release it follows; a program that clicks for a test leaves a few milliseconds. A
+    // mouse's switch bounces for a few milliseconds and the mouse holds back any change for about as long, and the
+    // quickest double click a hand makes leaves some tens of milliseconds between letting go and pressing again.
+    private static readonly TimeSpan CopyWithin = TimeSpan.FromMilliseconds(15);
+
     private static readonly DisplayList Targets = new();
     private static IPressHandler[] hovered = [];
     private static IPressHandler[] pressed = [];
@@ -13,6 +20,7 @@ public static class Pointer
     private static Vector2 pressedAt;
     private static long wentDownOn = -1;
     private static long wentUpOn = -1;
+    private static TimeSpan? wentUpAt;
     private static bool ignoringPress;
 
     /// <summary>On the canvas.</summary>
@@ -25,15 +33,18 @@ public static class Pointer
 
     public static void Move(Vector2 to) => Stage.Post(() => HandleMove(to));
 
-    public static void Press() => Stage.Post(HandlePress);
+    /// <param name="at">When the window system says the button went down, on a clock of its own; null where it does not say.</param>
+    public static void Press(TimeSpan? at = null) => Stage.Post(() => HandlePress(at));
 
-    public static void Release() => Stage.Post(HandleRelease);
+    /// <param name="at">When the window system says the button came up, on the same clock as the presses.</param>
+    public static void Release(TimeSpan? at = null) => Stage.Post(() => HandleRelease(at));
 
     public static void Wheel(float notches) =>
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
     internal static void Reset() =>
-        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, ignoringPress) = ([], [], [], null, false, -1, false);
+        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentUpAt, ignoringPress) =
+        ([], [], [], null, false, -1, null, false);
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -61,12 +72,14 @@ public static class Pointer
         }
     }
 
-    private static void HandlePress()
+    private static void HandlePress(TimeSpan? at)
     {
-        // Some window systems hand over a quick double click as two whole clicks in one frame. The first has already
-        // acted, so the second would land on whatever that put under the pointer, which the player has not yet seen.
-        // Two frames apart, the player has had a frame to see it, and a double click reaches the new screen.
-        ignoringPress = wentUpOn == Time.Frame;
+        // The first click has already acted, so a copy would land on whatever that put under the pointer, which the
+        // player has not yet seen; and it may be read a frame after its original. So where the window system says when
+        // things happened, the times alone decide, whichever frames they are read in: a player's own double click acts
+        // twice, even where a slow frame hands over both at once. Where it does not say, two whole clicks read in one
+        // frame act once, and two frames apart, the player has had a frame to see the first, and the second acts.
+        ignoringPress = (at, wentUpAt) is ({ } down, { } up) ? down - up < CopyWithin : wentUpOn == Time.Frame;
         if (ignoringPress)
         {
             return;
@@ -78,7 +91,7 @@ public static class Pointer
         Send(pressed, handler => handler.OnPointerDown(new(Position, default)));
     }
 
-    private static void HandleRelease()
+    private static void HandleRelease(TimeSpan? at)
     {
         // The game never heard the ignored press, so nothing may come of its release: no pointer-up, click or drop.
         if (ignoringPress)
@@ -87,7 +100,7 @@ public static class Pointer
             return;
         }
 
-        wentUpOn = Time.Frame;
+        (wentUpOn, wentUpAt) = (Time.Frame, at);
         var (wasPressed, wasDragged, pointer) = (pressed, dragged, new PointerEvent(Position, default));
         (IsDown, pressed, dragged, pressedOn) = (false, [], [], null);
         var under = HandlersOf<IPressHandler>(Hit());

@@ -27,6 +27,23 @@ internal sealed class Hand(GameSession session)
         session.Run(Pause);
     }
 
+    /// <summary>
+    /// A click and the copy that some window managers add, read a frame later. The copy carries its original's times, as
+    /// the window system gives them: a press and a release some milliseconds apart.
+    /// </summary>
+    public void PressTwiceAcrossFrames(Vector2 point)
+    {
+        var down = TimeSpan.FromSeconds(Time.RealNow);
+        var up = down + TimeSpan.FromMilliseconds(4);
+        Pointer.Move(point);
+        Pointer.Press(down);
+        Pointer.Release(up);
+        session.Step();
+        Pointer.Press(down);
+        Pointer.Release(up);
+        session.Run(Pause);
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Pointer.Move(from);

@@ -30,6 +30,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
         {
             case ("tap", [_, ..]): hand.Press(PressPoint(target)); break;
             case ("tap-twice-in-one-frame", [_, ..]): hand.PressTwiceInOneFrame(PressPoint(target)); break;
+            case ("tap-twice-across-frames", [_, ..]): hand.PressTwiceAcrossFrames(PressPoint(target)); break;
             case ("hold", [.. var name, var seconds]): hand.Press(PressPoint(Joined(name)), Number(seconds)); break;
             case ("drag", [var from, var to]): hand.Drag(PointOf(from), PointOf(to)); break;
             case ("seek", [var wanted, var button]): Seek(wanted, button); break;

@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vrel.Desktop;
+
+/// <summary>
+/// When the X server says the left button went down or up. On X11, SDL stamps an event with the moment it read it, so a
+/// copy read a frame after its original seems a frame younger; the server's own time is the same for both.
+/// </summary>
+internal static unsafe class X11ButtonTimes
+{
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const int GenericEvent = 35;
+    private const int LeftButton = 1;
+
+    // Made up by the server from a touch, which SDL hands over as a touch of its own.
+    private const int PointerEmulated = 1 << 16;
+
+    private static readonly Queue<(bool Press, TimeSpan At)> Read = new();
+    private static bool isDown;
+    private static long milliseconds = -1;
+
+    /// <summary>Whether the times come from here, rather than from SDL's events.</summary>
+    public static bool IsListening { get; private set; }
+
+    /// <summary>Reads the times of the X events that SDL turns into button events, before it does.</summary>
+    public static void Listen()
+    {
+        // The layouts below are those of a 64-bit Xlib.
+        if (SDL_GetCurrentVideoDriver() is "x11" && IntPtr.Size == 8)
+        {
+            SDL_SetX11EventHook(&Note, IntPtr.Zero);
+            IsListening = true;
+        }
+    }
+
+    /// <summary>The time of the next button event of that kind that SDL hands over, or null where it is not known.</summary>
+    public static TimeSpan? Take(bool press)
+    {
+        // An event that SDL made nothing of has no partner and is passed over.
+        while (Read.TryDequeue(out var read))
+        {
+            if (read.Press == press)
+            {
+                return read.At;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Once SDL has handed over every event it read, whatever is left was never to be handed over.</summary>
+    public static void Forget() => Read.Clear();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Note(IntPtr userdata, IntPtr xevent)
+    {
+        // XGenericEventCookie, whose data SDL has fetched (an XIDeviceEvent), or else an XButtonEvent.
+        var type = *(int*)xevent;
+        if (type == GenericEvent && *(IntPtr*)(xevent + 48) is var device && device != IntPtr.Zero)
+        {
+            var kind = *(int*)(xevent + 36);
+            if (kind is ButtonPress or ButtonRelease && *(int*)(device + 56) == LeftButton
+                && (*(int*)(device + 120) & PointerEmulated) == 0)
+            {
+                Add(kind == ButtonPress, *(ulong*)(device + 40));
+            }
+        }
+        else if (type is ButtonPress or ButtonRelease && *(uint*)(xevent + 84) == LeftButton)
+        {
+            Add(type == ButtonPress, *(ulong*)(xevent + 56));
+        }
+
+        return true;
+    }
+
+    private static void Add(bool press, ulong time)
+    {
+        // SDL hands over a press only while the button is up and a release only while it is down: the server may
+        // report one click for each device it came through.
+        if (press == isDown)
+        {
+            return;
+        }
+
+        isDown = press;
+
+        // The server's clock counts milliseconds in 32 bits, and comes round every 49 days.
+        var server = (uint)time;
+        milliseconds = milliseconds < 0 ? server : milliseconds + (int)(server - (uint)milliseconds);
+        Read.Enqueue((press, TimeSpan.FromMilliseconds(milliseconds)));
+    }
+}
