@@ -35,7 +35,7 @@ internal sealed class UnprivilegedUser : IDisposable
             | UnixFileMode.UserExecute).FullName);
     }
 
-    /// <summary>Whether file modes stop this process as they are: if not, the work is done as another user.</summary>
+    /// <summary>Whether this process passes every file mode, so that its work is done as another user.</summary>
     public static bool IsRoot => geteuid() == Root;
 
     /// <summary>Where the user may write, and where no one else's files are.</summary>

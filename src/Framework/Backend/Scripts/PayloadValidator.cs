@@ -32,7 +32,8 @@ public sealed class PayloadValidator(IJsonSerializer serializer)
             case null:
                 return payload;
 
-            // Still a refusal, and the caller's own text for it would throw where the reply is read.
+            // Still a refusal. Its own text would pass with some callers for a result, so it reads as a code that
+            // none of them knows.
             case JContainer unreadable:
                 Log.Error($"[{error?.Error}] - {UnknownErrorCode}: {unreadable.ToString(Formatting.None)}");
                 return UnknownErrorCode;
