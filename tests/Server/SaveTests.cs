@@ -50,19 +50,31 @@ public class SaveTests : ServerTest
     }
 
     // A read-only save leaves no read-only side files behind that would go on refusing it once it is made writable.
-    [UnlessRootFact]
+    // Root passes every mode, so the save is the file of a user whom modes stop, and that user opens it.
+    [FileModeFact]
     [UnsupportedOSPlatform("windows")]
     public void A_read_only_save_plays_on_once_it_is_made_writable()
     {
         Server.Backend.Dispose();
-        File.SetUnixFileMode(Server.SavePath, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        byte[] made = File.ReadAllBytes(Server.SavePath);
+        using var user = new UnprivilegedUser();
+        string save = Path.Combine(user.Folder, "save.db");
+        LocalBackend Open() => new(save, TestServer.Content, Server.Clock, seed: 1);
 
-        var refusal = Assert.Throws<SaveException>(Server.Launch);
+        user.Run(() =>
+        {
+            File.WriteAllBytes(save, made);
+            File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
 
-        Assert.Contains("read but not written.\nTo play on, make it writable.", refusal.Message);
-        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*"));
-        File.SetUnixFileMode(Server.SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        Server.Relaunch();
+            var refusal = Assert.Throws<SaveException>(Open);
+
+            Assert.Contains("read but not written.\nTo play on, make it writable.", refusal.Message);
+            Assert.Empty(Directory.GetFiles(user.Folder, "*-*"));
+            File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            using var backend = Open();
+            Assert.Contains("\"code\":200", backend.Handle(
+                "LoginWithCustomID", """{"request":{"CustomId":"another device","CreateAccount":true}}"""));
+        });
     }
 
     // Side files another window made may hold its work, and stay.

@@ -78,6 +78,10 @@ public sealed class CloudScriptProcessorTests
     // A text result arrives without its quotes, so it may start like an object and be none.
     [InlineData("{maybe", null)]
     [InlineData("""{"errorCode":"FULL"} is what it said""", null)]
+
+    // A code that is no text refuses all the same.
+    [InlineData("""{"errorCode":{}}""", PayloadValidator.UnknownErrorCode)]
+    [InlineData("""{"errorCode":[]}""", PayloadValidator.UnknownErrorCode)]
     public void Only_a_top_level_error_code_replaces_a_payload(string? payload, string? replacement)
     {
         var result = new CloudScriptResultData(new ExecuteCloudScriptResult { FunctionResult = payload }, true);

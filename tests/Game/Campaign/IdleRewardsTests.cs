@@ -58,10 +58,15 @@ public sealed class IdleRewardsTests : CampaignStage
     }
 
     [Theory]
-    [InlineData("claimIdleRewards")]
-    [InlineData("RushIdleRewards")]
-    [InlineData("claimIdleGeneratorRewards")]
-    public void ARefusalGrantsNothingAndLeavesTheWindowUsable(string function)
+    [InlineData("claimIdleRewards", "'NOT_NOW'", "REWARDS ERROR: NOT_NOW")]
+    [InlineData("RushIdleRewards", "'NOT_NOW'", "REWARDS ERROR: NOT_NOW")]
+    [InlineData("claimIdleGeneratorRewards", "'NOT_NOW'", "REWARDS ERROR: NOT_NOW")]
+
+    // A code that is no text cannot be read at all.
+    [InlineData("claimIdleRewards", "{}", "JsonReaderException")]
+    [InlineData("RushIdleRewards", "[]", "JsonReaderException")]
+    [InlineData("claimIdleGeneratorRewards", "{}", "JsonReaderException")]
+    public void ARefusalGrantsNothingAndLeavesTheWindowUsable(string function, string code, string logged)
     {
         var (main, side) = (Find<IdleRewards_View>(), IdleGeneratorRewards_View.Of(Journey)!);
         (Action open, Action claim) = function switch
@@ -71,13 +76,13 @@ public sealed class IdleRewardsTests : CampaignStage
             _ => ((Action)side.ShowReward, (Action)side.ClaimRewards),
         };
         var gold = PlayFabData.currencies.Gold;
-        StageResult(function, "{resultCode: 'NOT_NOW'}");
+        StageResult(function, $"{{resultCode: {code}}}");
 
         open();
         claim();
         Run(2);
 
-        Assert.EndsWith("REWARDS ERROR: NOT_NOW", Assert.Single(Errors));
+        Assert.Contains(logged, Assert.Single(Errors));
         Assert.Equal(gold, PlayFabData.currencies.Gold);
         Assert.False(PlayerLevelUp_View.waitingForVFX);
         Assert.All(Scenes.Find<Vrel.Ui.Modal>()!.Node.FindAll<Button>(), button => Assert.True(button.Interactable));

@@ -26,14 +26,16 @@ public sealed class LeagueScreenTests : AppStage
         Calls.Clear();
     }
 
-    [Fact]
-    public void A_first_draft_draws_its_choices_and_a_failed_pick_offers_them_again()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{pendingPicks: {}}")]
+    public void A_first_draft_draws_its_choices_and_a_failed_pick_offers_them_again(string? pickReply)
     {
         StageResult("GetDraftPicks", Choices);
         var draft = OpenDraft(picks: "null");
         var choice = draft.Node.Find("Choice")!.Require<Button>();
 
-        StageResult("SelectDraftPick", null);
+        StageResult("SelectDraftPick", pickReply);
         StageDraft(Choices);
         choice.Clicked.Invoke();
         Assert.False(choice.Interactable);

@@ -150,16 +150,79 @@ public sealed class FriendScreenTests : BackendStage
         Assert.True(detail.IsRunning && Shows("No defence party"));
     }
 
+    [Theory]
+    [InlineData("{errorCode: {}}", false)]
+    [InlineData("{errorCode: []}", false)]
+    [InlineData("{}", true)]
+    public void After_a_failed_call_the_friend_buttons_answer_again(string reply, bool thrown)
+    {
+        results["GetRivalDefenseParty"] = "[]";
+        results["sendFriendshipRequest"] = reply;
+        results["acceptFriendship"] = reply;
+        results["sendBattery"] = reply;
+        reads["GetFriendsList"] = Friends("A");
+        reads["GetUserReadOnlyData"] = new { Data = new { rewarded_friends = new { Value = "[]" } } };
+        var failures = 0;
+        Resolve<ISignalBus>().Subscribe<RequestFailedNotification>(_ => failures++);
+        detail.SetData(new() { PlayFabId = "A" }, FriendActionType.ActionType.RequestFriend);
+        detail.Show();
+        AnswerAll();
+
+        Fail(thrown, () => Tap("AddFriend"));
+        Tap("AddFriend");
+        Assert.Equal(["sendFriendshipRequest"], AnswerAll());
+        Assert.Equal(2, failures);
+        detail.Hide();
+
+        Tap("RequestsTab");
+        Fail(thrown, () => Tap("Accept"));
+        Assert.Equal("AB", Rows);
+        Assert.True(ButtonNamed("Accept").Interactable);
+
+        Fail(thrown, () => Tap("AcceptAll"));
+        Assert.Equal("AB", Rows);
+        Assert.True(ButtonNamed("AcceptAll").Interactable);
+
+        Tap("FriendsTab");
+        AnswerAll();
+        Fail(thrown, () => Tap("Gift"));
+        Assert.Equal("A:on", Gifts);
+    }
+
     private string Gifts => string.Join(' ', pool.FriendInfoTokenViews.Where(row => row.IsRunning)
         .Select(row => $"{row.PlayFabId}:{(row.RewardButtonInteractable ? "on" : "off")}"));
 
     private static object Friends(params string[] ids) =>
         new { Friends = ids.Select(id => new { FriendPlayFabId = id, Profile = new { PlayerId = id } }) };
 
+    private static Button ButtonNamed(string name) =>
+        Scenes.FindAll<Button>().First(button => button.Node.Name == name);
+
     private void Tap(string name)
     {
-        Scenes.FindAll<Button>().First(button => button.Node.Name == name).Clicked.Invoke();
+        ButtonNamed(name).Clicked.Invoke();
         Run(0.05f);
+    }
+
+    /// <summary>
+    /// Presses and answers. When <paramref name="thrown"/>, the first call to end fails with an exception, as a fault
+    /// anywhere on its way would.
+    /// </summary>
+    private void Fail(bool thrown, Action press)
+    {
+        var bus = Resolve<ISignalBus>();
+        var armed = thrown;
+        var breaker = bus.Subscribe<CompletedServerCodeExecutionSignal>(_ =>
+        {
+            if (armed)
+            {
+                armed = false;
+                throw new InvalidOperationException("A fault on the way.");
+            }
+        });
+        press();
+        AnswerAll();
+        bus.Unsubscribe<CompletedServerCodeExecutionSignal>(breaker);
     }
 
     /// <summary>Answers calls until none is left, and lists them.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Newtonsoft.Json;
 
 namespace Vrel.Leagues;
 
@@ -56,11 +57,21 @@ public sealed partial class DraftPicksView(DraftView draftView) : Component
         prompt.Text =
             string.Format(localizationService.Item("Draft", "joins"), PlayFabData.GetCharacter(characterId)?.Name);
 
-        var picksData = (await draftService.SelectDraftPick(characterId))
-            .ReadOrLog<DraftPlayerPicksData>("SelectDraftPick error");
-        if (picksData is not null && !IsComplete(picksData))
+        DraftPlayerPicksData? picksData;
+        try
         {
-            picksData = await DrawChoices();
+            picksData = (await draftService.SelectDraftPick(characterId))
+                .ReadOrLog<DraftPlayerPicksData>("SelectDraftPick error");
+            if (picksData is not null && !IsComplete(picksData))
+            {
+                picksData = await DrawChoices();
+            }
+        }
+        catch (JsonException exception)
+        {
+            // The choices are off until the picks are read again, so a reply that cannot be read is a failure too.
+            Log.Exception(exception);
+            picksData = null;
         }
 
         if (picksData is not null)

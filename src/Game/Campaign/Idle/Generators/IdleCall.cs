@@ -19,11 +19,21 @@ internal static class IdleCall
         };
         PlayFabClientAPI.ExecuteCloudScript(request, OnReply, OnError);
 
+        // A reply that cannot be read, a code that is no text say, throws on its way to the frame's log, and must
+        // not leave the window waiting for an answer that has come.
         void OnReply(ExecuteCloudScriptResult result)
         {
-            if (!NetworkingIssuesManager.Instance.IsSessionValid(result) || !grant(result))
+            var granted = false;
+            try
             {
-                failed();
+                granted = NetworkingIssuesManager.Instance.IsSessionValid(result) && grant(result);
+            }
+            finally
+            {
+                if (!granted)
+                {
+                    failed();
+                }
             }
         }
 

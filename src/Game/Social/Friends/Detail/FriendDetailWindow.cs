@@ -151,8 +151,22 @@ public sealed partial class FriendDetailWindow : BasicWindow
 
         var asked = showing;
         isCalling = true;
-        var reply = await call(friendProfileData.PlayFabId);
-        isCalling = false;
+        FriendReply reply;
+        try
+        {
+            reply = await call(friendProfileData.PlayFabId);
+        }
+        catch
+        {
+            signalBus.Publish(new RequestFailedNotification());
+            throw;
+        }
+        finally
+        {
+            // Whatever went wrong, the player's next press must be heard.
+            isCalling = false;
+        }
+
         if (!reply.IsSuccessful)
         {
             signalBus.Publish(new RequestFailedNotification());

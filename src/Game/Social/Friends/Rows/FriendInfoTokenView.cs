@@ -90,14 +90,22 @@ public sealed partial class FriendInfoTokenView : BasicWindow
         };
     }
 
+    // Each button is off while its call runs, and comes back after any failure, a thrown one too.
     private async Task SendReward()
     {
         var friendId = PlayFabId;
         RewardButtonInteractable = false;
-        var sent = await friendFacade.SendRewardAsync();
-        if (StillShows(friendId, giveRewardAction))
+        var sent = false;
+        try
         {
-            RewardButtonInteractable = !sent;
+            sent = await friendFacade.SendRewardAsync();
+        }
+        finally
+        {
+            if (StillShows(friendId, giveRewardAction))
+            {
+                RewardButtonInteractable = !sent;
+            }
         }
     }
 
@@ -116,12 +124,17 @@ public sealed partial class FriendInfoTokenView : BasicWindow
     {
         var friendId = PlayFabId;
         acceptRequestButton.Interactable = false;
-        if (await friendFacade.AcceptRequestAsync() && StillShows(friendId, requestFriendshipAction))
+        try
         {
-            Hide();
+            if (await friendFacade.AcceptRequestAsync() && StillShows(friendId, requestFriendshipAction))
+            {
+                Hide();
+            }
         }
-
-        acceptRequestButton.Interactable = true;
+        finally
+        {
+            acceptRequestButton.Interactable = true;
+        }
     }
 
     private async Task RejectRequest()

@@ -61,16 +61,29 @@ public sealed partial class RequestsWindow : BasicWindow
     // A request sent from this tab goes to someone who has asked too, which makes the two friends at once.
     private void OnRequestsCrossed(RequestSentNotification signal) => RefillAndRecount().Forget();
 
+    // The buttons stay off until the list is read again, so it is read again however the answers went.
     private async Task AcceptAllRequests()
     {
-        await AnswerAll(acceptFriendRequest.AcceptAsync);
-        await RefillAndRecount();
+        try
+        {
+            await AnswerAll(acceptFriendRequest.AcceptAsync);
+        }
+        finally
+        {
+            await RefillAndRecount();
+        }
     }
 
     private async Task DeleteAllRequests()
     {
-        await AnswerAll(rejectFriendRequest.RejectAsync);
-        await requestsProvider.RemoveGroupAsync();
+        try
+        {
+            await AnswerAll(rejectFriendRequest.RejectAsync);
+        }
+        finally
+        {
+            await requestsProvider.RemoveGroupAsync();
+        }
     }
 
     private async Task AnswerAll(Func<string, Task<FriendReply>> answer)
