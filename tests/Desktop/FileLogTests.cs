@@ -7,9 +7,15 @@ namespace Vrel.Tests.Desktop;
 
 public sealed class FileLogTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vrel-");
+    private DirectoryInfo folder = Directory.CreateTempSubdirectory("vrel-");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        if (folder.Exists)
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void A_relaunch_keeps_the_last_few_sessions_logs_and_no_more()
@@ -62,35 +68,41 @@ public sealed class FileLogTests : IDisposable
         RelaunchKeepingTheLastLog(logged);
     }
 
-    // Root writes any file, so these show only when the tests run as someone else.
-    [UnlessRootFact]
+    // Root writes any file, so the profile is that of a user whom modes stop, and that user runs the game.
+    [FileModeFact]
     [UnsupportedOSPlatform("windows")]
     public void A_file_or_folder_that_refuses_writes_costs_no_session_its_log()
     {
         const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        using var user = new UnprivilegedUser();
+        folder.Delete(recursive: true);
+        folder = new DirectoryInfo(user.Folder);
 
         // "." is the profile folder with the earlier logs in it, "" that folder before any log. A read-only earlier log
         // is moved like any other, since moving asks only the folder, so nothing stands in the way to be said.
         (string Name, bool Logged, bool Said)[] obstacles =
             [("vrel.log", true, true), ("vrel.1.log", true, false), (".", true, true), ("", false, true)];
-        foreach (var (name, logged, said) in obstacles)
+        user.Run(() =>
         {
-            folder.GetFiles().ToList().ForEach(file => file.Delete());
-            if (name != "")
+            foreach (var (name, logged, said) in obstacles)
             {
-                WriteEarlierSessions(except: []);
-            }
+                folder.GetFiles().ToList().ForEach(file => file.Delete());
+                if (name != "")
+                {
+                    WriteEarlierSessions(except: []);
+                }
 
-            File.SetUnixFileMode(Path.Combine(folder.FullName, name), ReadOnly);
-            try
-            {
-                RelaunchKeepingTheLastLog(logged, said);
+                File.SetUnixFileMode(Path.Combine(folder.FullName, name), ReadOnly);
+                try
+                {
+                    RelaunchKeepingTheLastLog(logged, said);
+                }
+                finally
+                {
+                    File.SetUnixFileMode(folder.FullName, ReadOnly | UnixFileMode.UserWrite);
+                }
             }
-            finally
-            {
-                File.SetUnixFileMode(folder.FullName, ReadOnly | UnixFileMode.UserWrite);
-            }
-        }
+        });
     }
 
     // Logs of the sessions before, numbered 0 for the last one, -1 for the one before and so on.
