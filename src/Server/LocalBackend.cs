@@ -46,6 +46,10 @@ public sealed partial class LocalBackend : IDisposable
     /// <summary>Serves one request. Never throws, and changes nothing unless the whole call succeeds.</summary>
     public string Handle(string route, string json)
     {
+        // A file that SQLite has found damaged would meet any later call with the same damage, or be written around it.
+        if (save.IsDamaged && unusable is { } problem)
+            return Envelope.Failure(ApiErrorCode.InternalServerError, problem.Message);
+
         try
         {
             var envelope = Envelope.Parse(json);
@@ -76,6 +80,9 @@ public sealed partial class LocalBackend : IDisposable
     {
         lock (gate)
         {
+            if (save.IsDamaged)
+                ThrowIfUnusable();
+
             return save.Transact(() =>
             {
                 var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed);
