@@ -14,6 +14,21 @@ internal static class SaveSpoiler
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Opens the save as a program that keeps it to itself does, until the connection is closed.</summary>
+    public static SqliteConnection Hold(string save)
+    {
+        var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+        connection.Open();
+        using (var exclusive = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE", connection))
+            exclusive.ExecuteNonQuery();
+
+        // The lock is taken at the first read, and kept.
+        using (var read = new SqliteCommand("SELECT count(*) FROM accounts", connection))
+            read.ExecuteScalar();
+
+        return connection;
+    }
+
     /// <summary>
     /// Leaves the leaderboard index without the row of the account's level, which only the full check finds, and
     /// which SQLite calls malformed once that row is changed.

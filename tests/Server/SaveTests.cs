@@ -272,10 +272,7 @@ public class SaveTests : ServerTest
     {
         Server.Backend.Dispose();
         byte[] before = File.ReadAllBytes(Server.SavePath);
-        using var other = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
-        other.Open();
-        using (var hold = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; SELECT count(*) FROM accounts", other))
-            hold.ExecuteScalar();
+        using var other = SaveSpoiler.Hold(Server.SavePath);
 
         var refusal = Assert.Throws<SaveException>(Server.Launch);
 
