@@ -47,8 +47,8 @@ public sealed partial class LocalBackend : IDisposable
     public string Handle(string route, string json)
     {
         // A file that SQLite has found damaged would meet any later call with the same damage, or be written around it.
-        if (save.IsDamaged && unusable is { } problem)
-            return Envelope.Failure(ApiErrorCode.InternalServerError, problem.Message);
+        if (save.Damage is { } damage)
+            return Envelope.Failure(ApiErrorCode.InternalServerError, damage.Message);
 
         try
         {
@@ -80,8 +80,8 @@ public sealed partial class LocalBackend : IDisposable
     {
         lock (gate)
         {
-            if (save.IsDamaged)
-                ThrowIfUnusable();
+            if (save.Damage is { } damage)
+                throw new SaveException(damage.Path, damage.Problem, damage);
 
             return save.Transact(() =>
             {

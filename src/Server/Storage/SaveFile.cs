@@ -13,7 +13,7 @@ internal sealed class SaveFile : IDisposable
 
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly SqliteConnection connection;
-    private volatile bool isDamaged;
+    private volatile SaveException? damage;
 
     private SaveFile(string path)
     {
@@ -29,8 +29,8 @@ internal sealed class SaveFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Whether SQLite has found the file itself damaged, after which nothing is written to it.</summary>
-    public bool IsDamaged => isDamaged;
+    /// <summary>What SQLite has found wrong with the file itself, after which nothing is written to it.</summary>
+    public SaveException? Damage => damage;
 
     public static SaveFile Open(string path)
     {
@@ -74,7 +74,7 @@ internal sealed class SaveFile : IDisposable
         catch (SqliteException error)
         {
             // A full disk or a long lock passes; damage stays, and no retry may write over it.
-            throw Damage(error) ?? new SaveException(
+            throw DamageIn(error) ?? new SaveException(
                 Path, $"The save cannot be read or written. {error.Message}", error, passing: true);
         }
         finally
@@ -86,8 +86,7 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Names a file that SQLite finds damaged, and keeps this connection from writing it from now on.</summary>
     public SaveException Damaged(string problem, Exception? cause = null)
     {
-        isDamaged = true;
-        return SaveException.Damaged(Path, problem, cause);
+        return damage ??= SaveException.Damaged(Path, problem, cause);
     }
 
     /// <summary>
@@ -142,7 +141,7 @@ internal sealed class SaveFile : IDisposable
 
         // The last connection to close copies the log of recent writes into the file. Into a damaged one, that would
         // be writing after all, so the log stays beside it as it is, unless it holds nothing and may go.
-        if (isDamaged && connection.Handle is { } handle && new FileInfo(Path + "-wal") is { Exists: true, Length: > 0 })
+        if (damage is not null && connection.Handle is { } handle && new FileInfo(Path + "-wal") is { Exists: true, Length: > 0 })
             _ = raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
 
         connection.Dispose();
@@ -191,7 +190,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     // What SQLite says while a save opens: damage, a lock that another program keeps, or a save it may only read.
-    private SaveException? RefusalAtOpen(SqliteException error) => Damage(error) ?? error.SqliteErrorCode switch
+    private SaveException? RefusalAtOpen(SqliteException error) => DamageIn(error) ?? error.SqliteErrorCode switch
     {
         // In write-ahead mode nothing stops a reader but a program that keeps the file to itself. Another window of
         // the game holds the write lock only, which lets this one open, and its calls wait for it.
@@ -200,9 +199,9 @@ internal sealed class SaveFile : IDisposable
         _ => null,
     };
 
-    // Damage, unlike a full disk or a lock, is in the file, and a retry meets it again. A statement of ours that SQLite
-    // cannot even prepare means the tables are not what they should be, or it would have been found by the tests.
-    private SaveException? Damage(SqliteException error)
+    // Damage, unlike a full disk or a lock, is in the file, and a retry meets it again. SQLite's plain error for one of
+    // our statements is damage when the tables are not what this version made, as after a table was dropped.
+    private SaveException? DamageIn(SqliteException error)
     {
         if (error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
             return Damaged(error.Message, error);

@@ -86,7 +86,7 @@ internal static class Schema
 
     // A save that SQLite finds damaged at open is never written. The full check also compares every index with its
     // table, which the quick one does not: a row missing from an index fails only the call that changes that row, and
-    // then at every start. On a save of months of play it costs a few milliseconds.
+    // then at every start. On the save of a player who has finished the story it takes about two milliseconds.
     private static void Verify(SaveFile save)
     {
         if (Number(save, "PRAGMA application_id") != ApplicationId)
