@@ -52,6 +52,10 @@ public sealed partial class LocalBackend : IDisposable
     /// <summary>Serves one request. Never throws, and changes nothing unless the whole call succeeds.</summary>
     public string Handle(string route, string json)
     {
+        // A file that SQLite has found damaged would meet any later call with the same damage, or be written around it.
+        if (save.Damage is { } damage)
+            return Envelope.Failure(ApiErrorCode.InternalServerError, damage.Message);
+
         try
         {
             var envelope = Envelope.Parse(json);
@@ -82,6 +86,9 @@ public sealed partial class LocalBackend : IDisposable
     {
         lock (gate)
         {
+            if (save.Damage is { } damage)
+                throw new SaveException(damage.Path, damage.Problem, damage);
+
             return save.Transact(() =>
             {
                 var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed, PassOver);

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Vrel.Tests.Framework;
+using Vrel.Tests.Server;
 using Vrel.Workbench;
 
 namespace Vrel.Tests.Scenarios;
@@ -52,8 +53,44 @@ public sealed class DamagedSaveTests
         Assert.Equal(GameSession.DamagedRecord, Record(save, "experience", ofComputer: true));
     }
 
+    // Damage to the file itself, left between two runs by another program, and a program that keeps the save to
+    // itself: the next start names the save and the way on, and leaves it byte for byte as it was.
+    [Theory]
+    [InlineData("index", "The save is damaged: row ", "It has been kept as it is. To start afresh, run Vrel with")]
+    [InlineData("held", "Another program is using the save", "To play on, close that program and start Vrel again.")]
+    public async Task A_save_refused_at_start_is_named_with_the_way_on_and_kept(string damage, string problem, string way)
+    {
+        using var folder = new ScratchFolder();
+        string save = folder.PathOf("saves.db");
+        Assert.Equal(0, (await Play(folder, "expect Campaign")).ExitCode);
+        if (damage == "index")
+            SaveSpoiler.MissIndexRow(save, Player(save));
+
+        // Read first: closing any handle of this process on the file would let go of the lock.
+        byte[] before = File.ReadAllBytes(save);
+        using var other = damage == "held" ? SaveSpoiler.Hold(save) : null;
+
+        var atStart = await Play(folder, "wait 10\nexpect Campaign", "--player", "new");
+
+        Assert.Equal(1, atStart.ExitCode);
+        Assert.Contains($"Vrel cannot run: {save}: {problem}", atStart.Output);
+        Assert.Contains($"\n{way}", atStart.Output);
+        Assert.DoesNotContain("Something went wrong", atStart.Output);
+        other?.Close();
+        Assert.Equal(before, File.ReadAllBytes(save));
+        Assert.Empty(Directory.GetFiles(folder.Root, "saves.db-*"));
+    }
+
     private static Task<(int ExitCode, string Output)> Play(ScratchFolder folder, string script, params string[] more) =>
         WorkbenchProcess.Run(["play", "-", "--no-shots", "--data-dir", folder.Root, .. more], script);
+
+    private static string Player(string save)
+    {
+        using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT id FROM accounts WHERE NOT is_computer", connection);
+        return (string)command.ExecuteScalar()!;
+    }
 
     private static string? Record(string save, string kind, bool ofComputer = false)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Vrel.Server;
 
@@ -6,13 +7,19 @@ namespace Vrel.Tests.Server;
 
 public class SaveTests : ServerTest
 {
+    // Each names the save and what is wrong, says that it was kept, and how to go on.
     [Theory]
-    [InlineData("garbage", "cannot be opened")]
-    [InlineData("torn", "cannot be opened")]
+    [InlineData("garbage", "The save is damaged: SQLite Error 26: 'file is not a database'.\n")]
+    [InlineData("torn", "The save is damaged: ")]
     [InlineData("one byte", "not a save")]
-    [InlineData("read-only header", "read but not written.\nIt has been kept as it is.")]
+    [InlineData("read-only header", "read but not written.\n")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("PRAGMA application_id = 1", "not a save")]
+    [InlineData("index", "The save is damaged: row ")]
+    [InlineData("DROP TABLE statistics", "The save is damaged: its 'statistics' table is missing.\n")]
+    [InlineData("ALTER TABLE accounts DROP COLUMN avatar", "its 'accounts' table has no 'avatar' column.\n")]
+    [InlineData("DROP TABLE identities; DROP TABLE statistics; DROP TABLE documents; DROP TABLE accounts",
+        "its 'accounts' table is missing.\n")]
     public void An_unusable_save_is_named_and_left_alone(string damage, string problem)
     {
         Server.Backend.Dispose();
@@ -35,6 +42,11 @@ public class SaveTests : ServerTest
             save[18] = 3;
             File.WriteAllBytes(Server.SavePath, save);
         }
+        else if (damage == "index")
+        {
+            // Found by the full check only, and else met in a call, at every start.
+            SaveSpoiler.MissIndexRow(Server.SavePath, Me.Id);
+        }
         else
         {
             Execute(damage);
@@ -45,8 +57,40 @@ public class SaveTests : ServerTest
         var refusal = Assert.Throws<SaveException>(Server.Launch);
         Assert.StartsWith($"{Server.SavePath}: ", refusal.Message);
         Assert.Contains(problem, refusal.Message);
+        Assert.EndsWith(
+            "\nIt has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.",
+            refusal.Message);
         Assert.Equal(before, File.ReadAllBytes(Server.SavePath));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Server.SavePath)!, "*-*"));
+    }
+
+    // Damage that appears while the game runs is met by the first call that touches it. It ends the game, and the file
+    // and its log of recent writes are not written again: not by that call, not by a later one, not on closing.
+    [Theory]
+    [InlineData("index", "The save is damaged: SQLite Error 11: 'database disk image is malformed'.\n")]
+    [InlineData("DROP TABLE statistics", "The save is damaged: its 'statistics' table is missing.\n")]
+    public void Damage_met_in_a_call_ends_the_game_and_is_never_written(string damage, string problem)
+    {
+        if (damage == "index")
+            SaveSpoiler.MissIndexRow(Server.SavePath, Me.Id);
+        else
+            Execute(damage);
+        var before = Files();
+
+        var reply = Me.Send("ExecuteCloudScript", "{FunctionName: 'resetAllProgress'}");
+        var later = Me.Send("ExecuteCloudScript", "{FunctionName: 'validatePlayerSession'}");
+
+        Assert.Equal((500, 500), ((int)reply["code"]!, (int)later["code"]!));
+        var ended = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable);
+        Assert.False(ended.IsPassing);
+        Assert.StartsWith($"{Server.SavePath}: {problem}It has been kept as it is. To start afresh", ended.Message);
+        Assert.Equal(before, Files());
+        Server.Backend.Dispose();
+        Assert.Equal(before, Files());
+
+        // The next start finds it before anything is written.
+        Assert.Contains("The save is damaged", Assert.Throws<SaveException>(Server.Launch).Message);
+        Assert.Equal(before, Files());
     }
 
     // A read-only save leaves no read-only side files behind that would go on refusing it once it is made writable.
@@ -74,6 +118,57 @@ public class SaveTests : ServerTest
             using var backend = Open();
             Assert.Contains("\"code\":200", backend.Handle(
                 "LoginWithCustomID", """{"request":{"CustomId":"another device","CreateAccount":true}}"""));
+        });
+    }
+
+    // A folder that refuses writes keeps SQLite from making the files it needs beside the save. Files beside it that
+    // another user's run left may hold progress of their own, so they are named, and the player is not sent to start
+    // afresh.
+    [FileModeFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_cannot_be_written_names_what_to_make_writable()
+    {
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        const UnixFileMode Writable = ReadOnly | UnixFileMode.UserWrite;
+        Server.Backend.Dispose();
+        byte[] made = File.ReadAllBytes(Server.SavePath);
+        using var user = new UnprivilegedUser();
+        string save = Path.Combine(user.Folder, "saves.db");
+        LocalBackend Open() => new(save, TestServer.Content, Server.Clock, seed: 1);
+
+        user.Run(() =>
+        {
+            File.WriteAllBytes(save, made);
+            File.SetUnixFileMode(user.Folder, ReadOnly);
+            try
+            {
+                var refusal = Assert.Throws<SaveException>(Open);
+                Assert.EndsWith("read but not written.\nTo play on, make its folder writable. To start afresh, run "
+                    + "Vrel with --data-dir and another folder.", refusal.Message);
+            }
+            finally
+            {
+                File.SetUnixFileMode(user.Folder, Writable);
+            }
+
+            using var other = new SqliteConnection($"Data Source={save};Pooling=False");
+            other.Open();
+            using (var read = new SqliteCommand("SELECT count(*) FROM documents", other))
+                read.ExecuteScalar();
+            foreach (string side in new[] { "-wal", "-shm" })
+            {
+                string file = save + side;
+                File.SetUnixFileMode(file, UnixFileMode.UserRead);
+                byte[] before = File.ReadAllBytes(save);
+
+                var refusal = Assert.Throws<SaveException>(Open);
+
+                Assert.EndsWith($"read but not written.\nTo play on, make {Path.GetFileName(file)} beside it "
+                    + "writable. To start afresh, run Vrel with --data-dir and another folder.", refusal.Message);
+                Assert.Equal(before, File.ReadAllBytes(save));
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                Open().Dispose();
+            }
         });
     }
 
@@ -250,6 +345,27 @@ public class SaveTests : ServerTest
         backend.ThrowIfUnusable();
     }
 
+    // A program that keeps the save to itself lets no reader in, unlike another window of the game. The save is sound,
+    // and the player is told what to close.
+    [Fact]
+    public void A_save_that_another_program_keeps_to_itself_is_named_as_in_use()
+    {
+        Server.Backend.Dispose();
+        byte[] before = File.ReadAllBytes(Server.SavePath);
+        using var other = SaveSpoiler.Hold(Server.SavePath);
+
+        var refusal = Assert.Throws<SaveException>(Server.Launch);
+
+        Assert.True(refusal.IsPassing);
+        Assert.Equal(
+            $"{Server.SavePath}: Another program is using the save, and lets no other open it. Nothing is lost.\n"
+                + "To play on, close that program and start Vrel again.",
+            refusal.Message);
+        other.Close();
+        Assert.Equal(before, File.ReadAllBytes(Server.SavePath));
+        Server.Relaunch();
+    }
+
     [Fact]
     public void Secrets_are_not_stored()
     {
@@ -272,11 +388,14 @@ public class SaveTests : ServerTest
         return command.ExecuteScalar() as string;
     }
 
-    private void Execute(string sql)
+    private void Execute(string sql) => SaveSpoiler.Execute(Server.SavePath, sql);
+
+    // The save and its log of recent writes. The index of that log beside them changes with every read.
+    private (string, string?) Files()
     {
-        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
+        string log = Server.SavePath + "-wal";
+        return (
+            Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Server.SavePath))),
+            File.Exists(log) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(log))) : null);
     }
 }

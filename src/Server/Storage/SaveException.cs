@@ -17,10 +17,25 @@ public sealed class SaveException(string path, string problem, Exception? cause 
         $"{problem}\nIt has been kept as it is. To start afresh, run Vrel with --data-dir and another folder.",
         cause);
 
-    /// <summary>A save that opens only to read. Its progress plays on once it can be written again.</summary>
-    internal static SaveException Unwritable(string path, Exception? cause = null) => new(
+    /// <summary>A file that SQLite finds damaged, as a page or an index that does not hold what it should.</summary>
+    internal static SaveException Damaged(string path, string problem, Exception? cause = null) =>
+        Kept(path, $"The save is damaged: {problem.TrimEnd('.')}.", cause);
+
+    /// <summary>
+    /// A save that opens only to read. Its progress plays on once <paramref name="what"/> (the save itself, its
+    /// folder, or a file beside it) can be written again.
+    /// </summary>
+    internal static SaveException Unwritable(string path, string what = "it", Exception? cause = null) => new(
         path,
         "The save can be read but not written.\n"
-            + "To play on, make it writable. To start afresh, run Vrel with --data-dir and another folder.",
+            + $"To play on, make {what} writable. To start afresh, run Vrel with --data-dir and another folder.",
         cause);
+
+    /// <summary>A sound save that another program keeps to itself for as long as it runs.</summary>
+    internal static SaveException Held(string path, Exception? cause = null) => new(
+        path,
+        "Another program is using the save, and lets no other open it. Nothing is lost.\n"
+            + "To play on, close that program and start Vrel again.",
+        cause,
+        passing: true);
 }

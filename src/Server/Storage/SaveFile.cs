@@ -8,8 +8,12 @@ internal sealed class SaveFile : IDisposable
 {
     private const int BusySeconds = 5;
 
+    // What .NET gives as the code of an IOException for EROFS, a disk mounted only to read, on Linux and macOS.
+    private const int ReadOnlyDisk = 30;
+
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly SqliteConnection connection;
+    private volatile SaveException? damage;
 
     private SaveFile(string path)
     {
@@ -25,6 +29,9 @@ internal sealed class SaveFile : IDisposable
 
     public string Path { get; }
 
+    /// <summary>What SQLite has found wrong with the file itself, after which nothing is written to it.</summary>
+    public SaveException? Damage => damage;
+
     public static SaveFile Open(string path)
     {
         var save = new SaveFile(path);
@@ -32,17 +39,24 @@ internal sealed class SaveFile : IDisposable
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
             RefuseLoneByte(path);
-            RefuseUnwritableFile(path);
+            RefuseUnwritableFiles(path);
             save.connection.Open();
             Schema.Prepare(save);
             return save;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            var refusal = error is SqliteException sqlite ? save.RefusalAtOpen(sqlite) : null;
+            save.Dispose();
+            if (refusal is not null)
+                throw refusal;
+
+            string problem = $"The save cannot be opened. {error.Message}";
+            throw File.Exists(path) ? SaveException.Kept(path, problem, error) : new SaveException(path, problem, error);
+        }
+        catch
         {
             save.Dispose();
-            if (error is SqliteException or IOException or UnauthorizedAccessException)
-                throw new SaveException(path, $"The save cannot be opened. {error.Message}", error);
-
             throw;
         }
     }
@@ -59,13 +73,20 @@ internal sealed class SaveFile : IDisposable
         }
         catch (SqliteException error)
         {
-            throw new SaveException(
+            // A full disk or a long lock passes; damage stays, and no retry may write over it.
+            throw DamageIn(error) ?? new SaveException(
                 Path, $"The save cannot be read or written. {error.Message}", error, passing: true);
         }
         finally
         {
             RollBackIfOpen();
         }
+    }
+
+    /// <summary>Names a file that SQLite finds damaged, and keeps this connection from writing it from now on.</summary>
+    public SaveException Damaged(string problem, Exception? cause = null)
+    {
+        return damage ??= SaveException.Damaged(Path, problem, cause);
     }
 
     /// <summary>
@@ -118,6 +139,11 @@ internal sealed class SaveFile : IDisposable
         foreach (var command in prepared.Values)
             command.Dispose();
 
+        // The last connection to close copies the log of recent writes into the file. Into a damaged one, that would
+        // be writing after all, so the log stays beside it as it is, unless it holds nothing and may go.
+        if (damage is not null && connection.Handle is { } handle && new FileInfo(Path + "-wal") is { Exists: true, Length: > 0 })
+            _ = raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
         connection.Dispose();
     }
 
@@ -132,19 +158,63 @@ internal sealed class SaveFile : IDisposable
 
     // Opened by SQLite, a file that this process may not write would leave read-only side files beside it, which
     // would go on refusing the save once the player has made it writable. They cannot be removed afterwards with
-    // safety, since a window that may write the save could have begun to use them in the meantime.
-    private static void RefuseUnwritableFile(string path)
+    // safety, since a window that may write the save could have begun to use them in the meantime. Side files that
+    // refuse writes, as another user's run leaves them, are named too: they may hold progress, so the way on is to
+    // make them writable, not to start afresh.
+    private static void RefuseUnwritableFiles(string path)
     {
         if (!File.Exists(path))
             return;
+        if (!IsWritable(path))
+            throw SaveException.Unwritable(path);
 
+        foreach (string side in new[] { path + "-wal", path + "-shm" })
+        {
+            if (File.Exists(side) && !IsWritable(side))
+                throw SaveException.Unwritable(path, $"{System.IO.Path.GetFileName(side)} beside it");
+        }
+    }
+
+    /// <summary>Whether this process may write the file, which it opens and closes without a change.</summary>
+    internal static bool IsWritable(string path)
+    {
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            return true;
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
-            throw SaveException.Unwritable(path, error);
+            return false;
+        }
+    }
+
+    // What SQLite says while a save opens: damage, a lock that another program keeps, or a save it may only read.
+    private SaveException? RefusalAtOpen(SqliteException error) => DamageIn(error) ?? error.SqliteErrorCode switch
+    {
+        // In write-ahead mode nothing stops a reader but a program that keeps the file to itself. Another window of
+        // the game holds the write lock only, which lets this one open, and its calls wait for it.
+        raw.SQLITE_BUSY => SaveException.Held(Path, error),
+        raw.SQLITE_READONLY => Schema.Unwritable(Path, error),
+        _ => null,
+    };
+
+    // Damage, unlike a full disk or a lock, is in the file, and a retry meets it again. SQLite's plain error for one of
+    // our statements is damage when the tables are not what this version made, as after a table was dropped.
+    private SaveException? DamageIn(SqliteException error)
+    {
+        if (error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+            return Damaged(error.Message, error);
+        if (error.SqliteErrorCode != raw.SQLITE_ERROR)
+            return null;
+
+        try
+        {
+            return Schema.Missing(this) is { } missing ? Damaged(missing, error) : null;
+        }
+        catch (SqliteException worse) when (worse.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            return Damaged(worse.Message, worse);
         }
     }
 

@@ -27,10 +27,35 @@ internal static class Schema
     private const long ApplicationId = 1450337644; // "Vrel" in ASCII.
     private const long Version = 1;
 
+    // SQLITE_READONLY_DIRECTORY, which the bindings do not name.
+    private const int ReadOnlyFolder = raw.SQLITE_READONLY | (6 << 8);
+
+    // The tables and columns of this version, as SQLite reports them. Read from an empty save made here, so that they
+    // cannot drift from what the statements above make.
+    private const string ColumnsQuery =
+        "SELECT m.name, p.name FROM sqlite_schema AS m, pragma_table_info(m.name) AS p WHERE m.type = 'table'";
+
+    private static readonly Lazy<List<(string Table, string Column)>> Columns = new(() =>
+    {
+        using var empty = new SqliteConnection("Data Source=:memory:");
+        empty.Open();
+        using (var create = new SqliteCommand(Tables, empty))
+            create.ExecuteNonQuery();
+
+        using var query = new SqliteCommand(ColumnsQuery, empty);
+        using var reader = query.ExecuteReader();
+        List<(string, string)> columns = [];
+        while (reader.Read())
+            columns.Add((reader.GetString(0), reader.GetString(1)));
+
+        return columns;
+    });
+
     /// <summary>Checks the file before anything is written to it, and creates the tables in a new one.</summary>
     public static void Prepare(SaveFile save)
     {
-        bool isNew = IsEmpty(save);
+        // A file of this game without a table has lost them all, and is not made anew over what it still holds.
+        bool isNew = IsEmpty(save) && Number(save, "PRAGMA application_id") == 0;
         if (!isNew)
             Verify(save);
 
@@ -42,14 +67,36 @@ internal static class Schema
             ProveWritable(save);
     }
 
+    /// <summary>A table or a column of this version that the save lacks, in words, or null when it has them all.</summary>
+    public static string? Missing(SaveFile save)
+    {
+        var found = save.Query(ColumnsQuery, row => (row.GetString(0), row.GetString(1))).ToHashSet();
+        foreach (var (table, column) in Columns.Value)
+        {
+            if (!found.Contains((table, column)))
+            {
+                return found.Any(other => other.Item1 == table)
+                    ? $"its '{table}' table has no '{column}' column"
+                    : $"its '{table}' table is missing";
+            }
+        }
+
+        return null;
+    }
+
+    // A save that SQLite finds damaged at open is never written. The full check also compares every index with its
+    // table, which the quick one does not: a row missing from an index fails only the call that changes that row, and
+    // then at every start. On the save of a player who has finished the story it takes about two milliseconds.
     private static void Verify(SaveFile save)
     {
         if (Number(save, "PRAGMA application_id") != ApplicationId)
-            throw new SaveException(save.Path, "This file is not a save of this game.");
+            throw SaveException.Kept(save.Path, "This file is not a save of this game.");
         if (Number(save, "PRAGMA user_version") > Version)
-            throw new SaveException(save.Path, "This save was written by a newer version of the game.");
-        if (save.QueryText("PRAGMA quick_check(1)") != "ok")
-            throw new SaveException(save.Path, "This save is damaged.");
+            throw SaveException.Kept(save.Path, "This save was written by a newer version of the game.");
+        if (save.QueryText("PRAGMA integrity_check(1)") is not "ok" and var problem)
+            throw save.Damaged(problem ?? "SQLite reports nothing of it");
+        if (Missing(save) is { } missing)
+            throw save.Damaged(missing);
     }
 
     // A save may open and then refuse every write: a read-only file or disk, or a header that lets this version of
@@ -72,18 +119,18 @@ internal static class Schema
         }
     }
 
-    // A file that this process may write is refused by what it holds, as a header of a later format, not by its
-    // permissions: making it writable would not help.
-    private static SaveException Unwritable(string path, Exception? cause = null)
+    /// <summary>Tells what keeps a save that opened from being written.</summary>
+    /// <remarks>
+    /// A folder that refuses writes keeps SQLite from making the side files it needs. A file that this process may
+    /// write is refused by what it holds, as a header of a later format, not by its permissions: making it writable
+    /// would not help.
+    /// </remarks>
+    public static SaveException Unwritable(string path, SqliteException? cause = null)
     {
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return SaveException.Unwritable(path, cause);
-        }
+        if (cause?.SqliteExtendedErrorCode == ReadOnlyFolder)
+            return SaveException.Unwritable(path, "its folder", cause);
+        if (!SaveFile.IsWritable(path))
+            return SaveException.Unwritable(path, cause: cause);
 
         return SaveException.Kept(path, "The save can be read but not written.", cause);
     }
