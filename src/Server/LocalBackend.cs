@@ -89,25 +89,43 @@ public sealed partial class LocalBackend : IDisposable
             if (save.Damage is { } damage)
                 throw new SaveException(damage.Path, damage.Problem, damage);
 
-            return save.Transact(() =>
+            // Another account's records are read only as a call needs them, so that a list of many costs no more than
+            // before. One that turns out damaged is left out of a new try of the whole call, which the rollback has
+            // made as if the first had never been; at the same moment, with the same draws.
+            DateTime? now = null;
+            HashSet<string> leftOut = [];
+            while (true)
             {
-                var call = new Call(save, content, clock.GetUtcNow().UtcDateTime, seed, PassOver);
                 try
                 {
-                    var result = work(call);
-                    call.WriteChanges();
-                    return result;
+                    return save.Transact(() =>
+                    {
+                        now ??= clock.GetUtcNow().UtcDateTime;
+                        var call = new Call(save, content, now.Value, seed, leftOut);
+                        try
+                        {
+                            var result = work(call);
+                            call.WriteChanges();
+                            return result;
+                        }
+                        catch (DamagedRecord own) when (call.IsOwn(own))
+                        {
+                            throw own.Ending();
+                        }
+                    });
                 }
-                catch (DamagedRecord damage) when (call.IsOwn(damage))
+                catch (DamagedRecord other) when (leftOut.Add(other.Owner))
                 {
-                    throw damage.Ending();
+                    PassedOver?.Invoke($"{other.Message}\nThe player is left out, and the record is kept as it is.");
                 }
-            });
+                catch (DamagedRecord other)
+                {
+                    // Met again where the call cannot do without that account, as when it is asked for by name.
+                    throw new Refusal("PLAYER_NOT_FOUND", other.Message);
+                }
+            }
         }
     }
-
-    private void PassOver(DamagedRecord damage) =>
-        PassedOver?.Invoke($"{damage.Message}\nThe player is left out, and the record is kept as it is.");
 
     private string ExecuteRoute(string name, Envelope envelope)
     {

@@ -309,6 +309,21 @@ public class SaveTests : ServerTest
         Assert.Equal("{", Record(kind, other));
     }
 
+    // A call about one account that cannot do without its damaged record finds no such player, and the game plays on.
+    [Fact]
+    public void A_call_that_needs_another_accounts_damaged_record_finds_no_such_player()
+    {
+        var other = Server.NewPlayer("other");
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{other.Id}', 'friends', '{{', 1)");
+
+        Assert.Equal(
+            "errorCode:PLAYER_NOT_FOUND", Me.Refused("sendFriendshipRequest", new { friendId = other.Id }));
+
+        Server.Backend.ThrowIfUnusable();
+        Assert.Equal("{", Record("friends", other.Id));
+        Assert.DoesNotContain(other.Id, Suggested());
+    }
+
     // The player's own and the world's still end the game, each named for whose it is.
     [Theory]
     [InlineData("login", false, "your")]

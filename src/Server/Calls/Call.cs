@@ -4,12 +4,11 @@ using Vrel.Server.Storage;
 namespace Vrel.Server;
 
 /// <summary>All that a function may touch during its one transaction.</summary>
-/// <param name="passOver">Told of each account that the call leaves out, for the log.</param>
+/// <param name="leftOut">Other accounts that an earlier try of the call found a damaged record of.</param>
 internal sealed class Call(
-    SaveFile save, GameContent content, DateTime now, int seed, Action<DamagedRecord>? passOver = null)
+    SaveFile save, GameContent content, DateTime now, int seed, IReadOnlySet<string>? leftOut = null)
 {
     private readonly Dictionary<string, Player> players = [];
-    private readonly HashSet<string> passedOver = [];
     private Player? caller;
     private Random? random;
 
@@ -51,20 +50,11 @@ internal sealed class Call(
         FindPlayer(id) ?? throw new Refusal("PLAYER_NOT_FOUND", $"There is no player '{id}'.");
 
     /// <summary>
-    /// Whether another account may take part in what the call answers or changes. One with a damaged record may not: it
-    /// is left out, as if it were not there, and nothing of it is written, so that the player plays on. The caller
-    /// always takes part, since a damaged record of their own must end the game.
+    /// Whether another account may take part in what the call answers or changes. One whose damaged record an earlier
+    /// try of the call met may not: it is left out, as if it were not there, and nothing of it is written, so that the
+    /// player plays on. The caller always takes part, since a damaged record of their own must end the game.
     /// </summary>
-    public bool IsIntact(Player player)
-    {
-        if (player == caller || player.Damage is not { } damage)
-            return true;
-
-        if (passedOver.Add(player.Id))
-            passOver?.Invoke(damage);
-
-        return false;
-    }
+    public bool IsIntact(Player player) => player == caller || leftOut?.Contains(player.Id) != true;
 
     /// <summary>Whether a damaged record belongs to the player who makes the call, or to the world, and so ends the game.</summary>
     public bool IsOwn(DamagedRecord damage) =>
@@ -106,7 +96,7 @@ internal sealed class Call(
     public void WriteChanges()
     {
         World.WriteChanges();
-        foreach (var player in players.Values.Where(player => !player.IsKnownDamaged))
+        foreach (var player in players.Values.Where(IsIntact))
             player.WriteChanges();
     }
 

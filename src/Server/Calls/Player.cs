@@ -11,8 +11,6 @@ internal sealed class Player(Call call, Account account, Documents documents)
 {
     private readonly Account stored = account with { };
     private MissionLog? missions;
-    private bool surveyed;
-    private DamagedRecord? damage;
 
     public Call Call => call;
 
@@ -33,31 +31,6 @@ internal sealed class Player(Call call, Account account, Documents documents)
     public Roster Roster => new(this);
 
     public MissionLog Missions => missions ??= new(this);
-
-    /// <summary>The first of the player's stored records that does not read, if any. Each is read once to find out.</summary>
-    public DamagedRecord? Damage
-    {
-        get
-        {
-            if (!surveyed)
-            {
-                surveyed = true;
-                try
-                {
-                    documents.ReadAll();
-                }
-                catch (DamagedRecord found)
-                {
-                    damage = found;
-                }
-            }
-
-            return damage;
-        }
-    }
-
-    /// <summary>Whether a damaged record of the player's has been found. It does not look.</summary>
-    public bool IsKnownDamaged => damage is not null;
 
     /// <summary>The player's document of one kind; a new one when none has been stored yet.</summary>
     public T State<T>()

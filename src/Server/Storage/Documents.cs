@@ -8,31 +8,10 @@ internal sealed class Documents(SaveFile save, string owner)
 {
     public const string WorldOwner = "";
 
-    // Every kind of record that the game stores, so that all of an owner's can be read without naming each.
-    private static readonly Lazy<Dictionary<string, Type>> Kinds = new(() => typeof(Documents).Assembly.GetTypes()
-        .Select(type => (type, attribute: type.GetCustomAttribute<DocumentAttribute>()))
-        .Where(pair => pair.attribute is not null)
-        .ToDictionary(pair => pair.attribute!.Kind, pair => pair.type));
-
     private readonly Dictionary<Type, Loaded> loaded = [];
-
-    // Read to see that they are sound, and written only once they are asked for.
-    private readonly Dictionary<Type, Loaded> surveyed = [];
 
     public T Get<T>()
         where T : class, new() => (T)Get(typeof(T));
-
-    /// <summary>Reads each of the owner's stored records, so that a damaged one is found before any is used.</summary>
-    /// <exception cref="DamagedRecord">The first that does not read.</exception>
-    public void ReadAll()
-    {
-        var kinds = save.Query("SELECT kind FROM documents WHERE owner = $1", row => row.GetString(0), owner);
-        foreach (string kind in kinds)
-        {
-            if (Kinds.Value.TryGetValue(kind, out var type) && !loaded.ContainsKey(type) && !surveyed.ContainsKey(type))
-                surveyed[type] = Load(type);
-        }
-    }
 
     public void WriteChanges()
     {
@@ -52,14 +31,13 @@ internal sealed class Documents(SaveFile save, string owner)
     {
         WriteChanges();
         loaded.Clear();
-        surveyed.Clear();
         save.Execute("DELETE FROM documents WHERE owner = $1 AND NOT survives_reset", owner);
     }
 
     private object Get(Type type)
     {
         if (!loaded.TryGetValue(type, out var document))
-            loaded[type] = document = surveyed.Remove(type, out var sound) ? sound : Load(type);
+            loaded[type] = document = Load(type);
 
         return document.Value;
     }
