@@ -24,6 +24,9 @@ public sealed class PlayOptionsTests : IDisposable
     [InlineData("", "skip 99999999d", "line 1: skip 99999999d\n'99999999d' is longer than a clock can count.")]
     [InlineData("", "skip 400000d", "line 1: skip 400000d\n'400000d' would carry the clock out of the years")]
     [InlineData("", "relaunch after 99999999d", "line 1: relaunch after 99999999d\n'99999999d' is longer")]
+    [InlineData("", "skip \"\"", "line 1: skip \"\"\nA span ends in s, m, h or d.")]
+    [InlineData("", "relaunch after \"\"", "line 1: relaunch after \"\"\nA span ends in s, m, h or d.")]
+    [InlineData("--language !!", "", "'!!' is not a language")]
     public async Task A_bad_option_is_an_error_of_the_line_and_not_a_crash(string options, string script, string refusal)
     {
         var file = Path.Combine(folder.FullName, "a-file");
@@ -38,5 +41,19 @@ public sealed class PlayOptionsTests : IDisposable
         Assert.Contains(refusal.Replace("FILE", file), output);
         Assert.DoesNotContain("Unhandled exception", output);
         Assert.Equal([file], Directory.GetFileSystemEntries(folder.FullName));
+    }
+
+    // A profile made by another user, or spoilt, is refused as the game refuses it, and not with a crash.
+    [Fact]
+    public async Task A_profile_that_cannot_be_taken_on_ends_the_run_in_plain_words()
+    {
+        var identity = Directory.CreateDirectory(Path.Combine(folder.FullName, "profiles", "default", "device-id"));
+
+        var (exitCode, output) = await WorkbenchProcess.Run(
+            ["play", "-", "--no-shots", "--data-dir", folder.FullName], input: "");
+
+        Assert.True(exitCode == 1, output);
+        Assert.Contains($"Vrel cannot run: Access to the path '{identity.FullName}' is denied.", output);
+        Assert.DoesNotContain("Unhandled exception", output);
     }
 }

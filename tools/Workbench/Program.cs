@@ -27,7 +27,9 @@ try
     Device.ContentFolder = Path.GetFullPath(line.GetValue(content) ?? Device.ContentFolder);
     return line.Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (Exception exception) when (exception is ContentException or InvalidDataException or SaveException)
+// As in the game, a profile or a file that the system refuses ends the run in plain words.
+catch (Exception exception) when (exception is ContentException or InvalidDataException or SaveException
+    or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine($"Vrel cannot run: {exception.Message}");
     return 1;

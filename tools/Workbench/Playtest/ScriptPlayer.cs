@@ -98,7 +98,7 @@ internal sealed class ScriptPlayer(GameSession session, string shotFolder)
     /// <summary>Reads "90s", "20m", "12h" or "3d".</summary>
     public static TimeSpan Span(string text)
     {
-        var unit = text[^1] switch
+        var unit = text.LastOrDefault() switch
         {
             's' => TimeSpan.FromSeconds(1),
             'm' => TimeSpan.FromMinutes(1),

@@ -61,6 +61,7 @@ internal sealed record SessionOptions(
     {
         Description = "The system's language.",
         DefaultValueFactory = _ => "en-US",
+        Validators = { Refuse(LanguageProblem) },
     };
 
     public string SavePath => Path.Combine(DataFolder, "saves.db");
@@ -111,6 +112,19 @@ internal sealed record SessionOptions(
         TimeOf(text) is not { } time ? $"'{text}' is not a time, such as 2027-01-06T10:00Z."
         : time < Earliest || time >= End ? $"'{text}' lies outside {Years}."
         : null;
+
+    private static string? LanguageProblem(string name)
+    {
+        try
+        {
+            CultureInfo.GetCultureInfo(name);
+            return null;
+        }
+        catch (CultureNotFoundException)
+        {
+            return $"'{name}' is not a language, such as de-DE.";
+        }
+    }
 
     private static DateTimeOffset? TimeOf(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
