@@ -81,6 +81,29 @@ public sealed class DamagedSaveTests
         Assert.Empty(Directory.GetFiles(folder.Root, "saves.db-*"));
     }
 
+    // A write lock that another window holds past the wait for it refuses the driver's own login of the player: the run
+    // ends with the reason, and the save is as it was.
+    [Fact]
+    public async Task A_save_held_past_the_wait_ends_the_run_in_plain_words()
+    {
+        using var folder = new ScratchFolder();
+        string save = folder.PathOf("saves.db");
+        Assert.Equal(0, (await Play(folder, "expect Campaign")).ExitCode);
+        byte[] before = File.ReadAllBytes(save);
+        using var other = new SqliteConnection($"Data Source={save};Pooling=False");
+        other.Open();
+        using (var begin = new SqliteCommand("BEGIN IMMEDIATE", other))
+            begin.ExecuteNonQuery();
+
+        var held = await Play(folder, "expect Campaign");
+
+        Assert.Equal(1, held.ExitCode);
+        Assert.Contains("Vrel cannot run: The player cannot be made ready: ", held.Output);
+        Assert.DoesNotContain("Unhandled exception", held.Output);
+        other.Close();
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+
     private static Task<(int ExitCode, string Output)> Play(ScratchFolder folder, string script, params string[] more) =>
         WorkbenchProcess.Run(["play", "-", "--no-shots", "--data-dir", folder.Root, .. more], script);
 

@@ -122,7 +122,13 @@ internal sealed class GameSession : IShell, IDisposable
     {
         var login = JsonConvert.SerializeObject(
             new { request = new { AndroidDeviceId = Device.Id, CreateAccount = true } });
-        return (string)JObject.Parse(Backend.Handle("LoginWithAndroidDeviceID", login))["data"]!["PlayFabId"]!;
+        var reply = JObject.Parse(Backend.Handle("LoginWithAndroidDeviceID", login));
+
+        // The driver logs in before the game does, so a save that refuses it, damaged or held too long by another
+        // program, ends the run as it would end the game.
+        Backend.ThrowIfUnusable();
+        return (string?)reply["data"]?["PlayFabId"]
+            ?? throw new InvalidDataException($"The player cannot be made ready: {reply["errorMessage"]}");
     }
 
     /// <summary>Closes the game as its window would, and fails if the cache and the save then differ.</summary>
