@@ -9,17 +9,20 @@ namespace Vrel.Desktop;
 /// When the X server says the left button went down or up. On X11, SDL stamps an event with the moment it read it, so a
 /// copy read a frame after its original seems a frame younger; the server's own time is the same for both.
 /// </summary>
-internal static unsafe class X11ButtonTimes
+internal static unsafe partial class X11ButtonTimes
 {
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int GenericEvent = 35;
     private const int LeftButton = 1;
+    private const int MappingNotify = 34;
+    private const int MappingPointer = 2;
 
     // Made up by the server from a touch, which SDL hands over as a touch of its own.
     private const int PointerEmulated = 1 << 16;
 
     private static readonly Queue<(bool Press, TimeSpan At)> Read = new();
+    private static byte[]? buttonMap;
     private static bool isDown;
     private static long milliseconds = -1;
 
@@ -63,8 +66,8 @@ internal static unsafe class X11ButtonTimes
         if (type == GenericEvent && *(IntPtr*)(xevent + 48) is var device && device != IntPtr.Zero)
         {
             var kind = *(int*)(xevent + 36);
-            if (kind is ButtonPress or ButtonRelease && *(int*)(device + 56) == LeftButton
-                && (*(int*)(device + 120) & PointerEmulated) == 0)
+            if (kind is ButtonPress or ButtonRelease && (*(int*)(device + 120) & PointerEmulated) == 0
+                && IsLeft(*(int*)(device + 56), *(int*)(device + 48) == *(int*)(device + 52), ButtonMap(*(IntPtr*)(xevent + 24))))
             {
                 Add(kind == ButtonPress, *(ulong*)(device + 40));
             }
@@ -73,9 +76,38 @@ internal static unsafe class X11ButtonTimes
         {
             Add(type == ButtonPress, *(ulong*)(xevent + 56));
         }
+        else if (type == MappingNotify && *(int*)(xevent + 40) == MappingPointer)
+        {
+            buttonMap = null;
+        }
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a device's button is the one that SDL hands over as the left. The pointer that the server makes of the
+    /// mice reports its buttons as the player has them arranged (swapped for a left hand, say); a mouse itself reports
+    /// the switch that was pressed, which SDL arranges by the same map, and SDL hands over the clicks of both.
+    /// </summary>
+    internal static bool IsLeft(int button, bool physical, ReadOnlySpan<byte> map) =>
+        (physical && button >= 1 && button <= map.Length ? map[button - 1] : button) == LeftButton;
+
+    private static byte[] ButtonMap(IntPtr display)
+    {
+        if (buttonMap is null)
+        {
+            Span<byte> map = stackalloc byte[256];
+            fixed (byte* start = map)
+            {
+                buttonMap = map[..Math.Clamp(XGetPointerMapping(display, start, map.Length), 0, map.Length)].ToArray();
+            }
+        }
+
+        return buttonMap;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetPointerMapping(IntPtr display, byte* map, int count);
 
     private static void Add(bool press, ulong time)
     {
