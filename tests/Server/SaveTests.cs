@@ -16,6 +16,7 @@ public class SaveTests : ServerTest
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("PRAGMA application_id = 1", "not a save")]
     [InlineData("index", "The save is damaged: row ")]
+    [InlineData("page", "The save is damaged: Tree ")]
     [InlineData("DROP TABLE statistics", "The save is damaged: its 'statistics' table is missing.\n")]
     [InlineData("ALTER TABLE accounts DROP COLUMN avatar", "its 'accounts' table has no 'avatar' column.\n")]
     [InlineData("DROP TABLE identities; DROP TABLE statistics; DROP TABLE documents; DROP TABLE accounts",
@@ -46,6 +47,22 @@ public class SaveTests : ServerTest
         {
             // Found by the full check only, and else met in a call, at every start.
             SaveSpoiler.MissIndexRow(Server.SavePath, Me.Id);
+        }
+        else if (damage == "page")
+        {
+            // The first cell of the accounts table points past the end of its page.
+            long root;
+            using (var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False"))
+            {
+                connection.Open();
+                using var command = new SqliteCommand("SELECT rootpage FROM sqlite_schema WHERE name = 'accounts'", connection);
+                root = (long)command.ExecuteScalar()!;
+            }
+
+            byte[] save = File.ReadAllBytes(Server.SavePath);
+            int page = (int)(root - 1) * 4096, cells = page + (save[page] == 0x0D ? 8 : 12);
+            save[cells] = save[cells + 1] = 0xFF;
+            File.WriteAllBytes(Server.SavePath, save);
         }
         else
         {

@@ -27,6 +27,9 @@ internal static class Schema
     private const long ApplicationId = 1450337644; // "Vrel" in ASCII.
     private const long Version = 1;
 
+    // What the full check puts before a fault of a page or a tree. It names no more than the file, so it is left out.
+    private const string DatabaseHeading = "*** in database main ***\n";
+
     // SQLITE_READONLY_DIRECTORY, which the bindings do not name.
     private const int ReadOnlyFolder = raw.SQLITE_READONLY | (6 << 8);
 
@@ -94,7 +97,7 @@ internal static class Schema
         if (Number(save, "PRAGMA user_version") > Version)
             throw SaveException.Kept(save.Path, "This save was written by a newer version of the game.");
         if (save.QueryText("PRAGMA integrity_check(1)") is not "ok" and var problem)
-            throw save.Damaged(problem ?? "SQLite reports nothing of it");
+            throw save.Damaged(problem?.Replace(DatabaseHeading, "") ?? "SQLite reports nothing of it");
         if (Missing(save) is { } missing)
             throw save.Damaged(missing);
     }
