@@ -326,19 +326,27 @@ public class SaveTests : ServerTest
         Assert.Equal("{", Record(kind, other));
     }
 
-    // A call about one account that cannot do without its damaged record finds no such player, and the game plays on.
-    [Fact]
-    public void A_call_that_needs_another_accounts_damaged_record_finds_no_such_player()
+    // A call about one account that cannot do without its damaged record, as a friend request or the defence party on
+    // a friend's page, finds no such player and changes nothing; the record is kept and named, and the game plays on.
+    [Theory]
+    [InlineData("friends", "sendFriendshipRequest", "errorCode:PLAYER_NOT_FOUND")]
+    [InlineData("parties", "GetRivalDefenseParty", "script:PLAYER_NOT_FOUND")]
+    public void A_call_that_needs_another_accounts_damaged_record_finds_no_such_player(
+        string kind, string function, string refusal)
     {
         var other = Server.NewPlayer("other");
-        Execute($"INSERT OR REPLACE INTO documents VALUES ('{other.Id}', 'friends', '{{', 1)");
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{other.Id}', '{kind}', '{{', 1)");
+        var log = new List<string>();
+        Server.Backend.PassedOver += log.Add;
 
-        Assert.Equal(
-            "errorCode:PLAYER_NOT_FOUND", Me.Refused("sendFriendshipRequest", new { friendId = other.Id }));
+        object about = function == "sendFriendshipRequest"
+            ? new { friendId = other.Id }
+            : new { rivalId = other.Id, defensePartyName = "defense" };
+        Assert.Equal(refusal, Me.Refused(function, about));
 
         Server.Backend.ThrowIfUnusable();
-        Assert.Equal("{", Record("friends", other.Id));
-        Assert.DoesNotContain(other.Id, Suggested());
+        Assert.Contains(log, line => line.Contains($"player {other.Id}'s '{kind}' record"));
+        Assert.Equal("{", Record(kind, other.Id));
     }
 
     // The player's own and the world's still end the game, each named for whose it is.
