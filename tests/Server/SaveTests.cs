@@ -155,6 +155,12 @@ public class SaveTests : ServerTest
 
         user.Run(() =>
         {
+            File.SetUnixFileMode(user.Folder, ReadOnly);
+            var unmade = Assert.Throws<SaveException>(Open);
+            Assert.EndsWith("\nTo play, make room on its disk or make its folder writable, or run Vrel with --data-dir "
+                + "and another folder.", unmade.Message);
+            File.SetUnixFileMode(user.Folder, Writable);
+
             File.WriteAllBytes(save, made);
             File.SetUnixFileMode(user.Folder, ReadOnly);
             try
@@ -187,6 +193,22 @@ public class SaveTests : ServerTest
                 Open().Dispose();
             }
         });
+    }
+
+    // A disk too full for the files beside the save fails its open with an input or output error. The save is sound,
+    // and another folder on the same disk would fail too: the way on is room.
+    [Theory]
+    [InlineData(10, "disk I/O error")]
+    [InlineData(13, "database or disk is full")]
+    public void A_save_that_its_full_disk_keeps_from_opening_asks_for_room(int code, string text)
+    {
+        var error = new SqliteException($"SQLite Error {code}: '{text}'.", code);
+
+        var refusal = Assert.IsType<SaveException>(Vrel.Server.Storage.SaveFile.Refusal(Server.SavePath, error));
+
+        Assert.True(refusal.IsPassing);
+        Assert.EndsWith($"'{text}'.\nIt has been kept as it is. If its disk is full, make room on it and start Vrel "
+            + "again.", refusal.Message);
     }
 
     // Side files another window made may hold its work, and stay.

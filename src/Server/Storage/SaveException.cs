@@ -31,6 +31,21 @@ public sealed class SaveException(string path, string problem, Exception? cause 
             + $"To play on, make {what} writable. To start afresh, run Vrel with --data-dir and another folder.",
         cause);
 
+    /// <summary>A save that cannot be read for want of room on its disk, or so it seems to SQLite.</summary>
+    internal static SaveException NoRoom(string path, Exception cause) => new(
+        path,
+        $"The save cannot be opened. {cause.Message}\n"
+            + "It has been kept as it is. If its disk is full, make room on it and start Vrel again.",
+        cause,
+        passing: true);
+
+    /// <summary>A new save that cannot be made where it is asked for.</summary>
+    internal static SaveException Unmade(string path, Exception cause) => new(
+        path,
+        $"The save cannot be made. {cause.Message}\n"
+            + "To play, make room on its disk or make its folder writable, or run Vrel with --data-dir and another folder.",
+        cause);
+
     /// <summary>A sound save that another program keeps to itself for as long as it runs.</summary>
     internal static SaveException Held(string path, Exception? cause = null) => new(
         path,

@@ -51,8 +51,9 @@ internal sealed class SaveFile : IDisposable
             if (refusal is not null)
                 throw refusal;
 
-            string problem = $"The save cannot be opened. {error.Message}";
-            throw File.Exists(path) ? SaveException.Kept(path, problem, error) : new SaveException(path, problem, error);
+            throw File.Exists(path)
+                ? SaveException.Kept(path, $"The save cannot be opened. {error.Message}", error)
+                : SaveException.Unmade(path, error);
         }
         catch
         {
@@ -189,13 +190,23 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    // What SQLite says while a save opens: damage, a lock that another program keeps, or a save it may only read.
-    private SaveException? RefusalAtOpen(SqliteException error) => DamageIn(error) ?? error.SqliteErrorCode switch
+    // What SQLite says while a save opens: damage, a lock that another program keeps, a save it may only read, or a
+    // disk too full for the files it keeps beside the save.
+    private SaveException? RefusalAtOpen(SqliteException error) => DamageIn(error) ?? Refusal(Path, error);
+
+    internal static SaveException? Refusal(string path, SqliteException error) => error.SqliteErrorCode switch
     {
+        // A save that was never made is not kept, and its folder or disk is the way on.
+        _ when !File.Exists(path) => SaveException.Unmade(path, error),
+
         // In write-ahead mode nothing stops a reader but a program that keeps the file to itself. Another window of
         // the game holds the write lock only, which lets this one open, and its calls wait for it.
-        raw.SQLITE_BUSY => SaveException.Held(Path, error),
-        raw.SQLITE_READONLY => Schema.Unwritable(Path, error),
+        raw.SQLITE_BUSY => SaveException.Held(path, error),
+        raw.SQLITE_READONLY => Schema.Unwritable(path, error),
+
+        // A disk without room for the index of the log beside the save fails the open with an input or output error.
+        // Another folder on that disk would fail the same way, so starting afresh is no way on.
+        raw.SQLITE_FULL or raw.SQLITE_IOERR => SaveException.NoRoom(path, error),
         _ => null,
     };
 
