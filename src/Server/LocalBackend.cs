@@ -101,7 +101,7 @@ public sealed partial class LocalBackend : IDisposable
                     return save.Transact(() =>
                     {
                         now ??= clock.GetUtcNow().UtcDateTime;
-                        var call = new Call(save, content, now.Value, seed, leftOut);
+                        var call = new Call(save, content, now.Value, seed, leftOut, PassOver);
                         try
                         {
                             var result = work(call);
@@ -116,7 +116,7 @@ public sealed partial class LocalBackend : IDisposable
                 }
                 catch (DamagedRecord other) when (leftOut.Add(other.Owner))
                 {
-                    PassedOver?.Invoke($"{other.Message}\nThe player is left out, and the record is kept as it is.");
+                    PassOver(other);
                 }
                 catch (DamagedRecord other)
                 {
@@ -126,6 +126,9 @@ public sealed partial class LocalBackend : IDisposable
             }
         }
     }
+
+    private void PassOver(DamagedRecord damage) =>
+        PassedOver?.Invoke($"{damage.Message}\nThe player is left out, and the record is kept as it is.");
 
     private string ExecuteRoute(string name, Envelope envelope)
     {

@@ -325,15 +325,17 @@ public class SaveTests : ServerTest
 
     // Find friends reads every account. A damaged record of another, a computer player's or a profile's, leaves that
     // account out, kept as it is and named in the log, and the player plays on.
+    // So does one that Find friends would not read, so that no later call about the account must refuse it.
     [Theory]
     [InlineData("experience", true)]
     [InlineData("login", false)]
+    [InlineData("gifts", true)]
     public void Another_accounts_damaged_record_leaves_it_out(string kind, bool ofComputer)
     {
         var profile = Server.NewPlayer("other");
         string[] suggested = Suggested();
         string other = ofComputer ? suggested.First(id => id != profile.Id) : profile.Id;
-        Execute($"UPDATE documents SET json = '{{' WHERE owner = '{other}' AND kind = '{kind}'");
+        Execute($"INSERT OR REPLACE INTO documents VALUES ('{other}', '{kind}', '{{', 0)");
         var log = new List<string>();
         Server.Backend.PassedOver += log.Add;
 

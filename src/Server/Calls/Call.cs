@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Vrel.Server.Accounts;
 using Vrel.Server.Storage;
 
@@ -5,10 +6,18 @@ namespace Vrel.Server;
 
 /// <summary>All that a function may touch during its one transaction.</summary>
 /// <param name="leftOut">Other accounts that an earlier try of the call found a damaged record of.</param>
+/// <param name="passOver">Told of each account that the call leaves out for a record that is not JSON, for the log.</param>
 internal sealed class Call(
-    SaveFile save, GameContent content, DateTime now, int seed, IReadOnlySet<string>? leftOut = null)
+    SaveFile save,
+    GameContent content,
+    DateTime now,
+    int seed,
+    IReadOnlySet<string>? leftOut = null,
+    Action<DamagedRecord>? passOver = null)
 {
     private readonly Dictionary<string, Player> players = [];
+    private readonly HashSet<string> passedOver = [];
+    private Dictionary<string, string>? notJson;
     private Player? caller;
     private Random? random;
 
@@ -54,7 +63,26 @@ internal sealed class Call(
     /// try of the call met may not: it is left out, as if it were not there, and nothing of it is written, so that the
     /// player plays on. The caller always takes part, since a damaged record of their own must end the game.
     /// </summary>
-    public bool IsIntact(Player player) => player == caller || leftOut?.Contains(player.Id) != true;
+    public bool IsIntact(Player player)
+    {
+        // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
+        if (caller is null || player == caller)
+            return true;
+        if (leftOut?.Contains(player.Id) == true)
+            return false;
+
+        // Most damage leaves a record that is not JSON at all, which SQLite finds in all records at once, quicker than
+        // the game reads a few. Such an account is left out whichever record it is, also by a list that would not read
+        // that record, so that the player is not shown an account that a later call about it must refuse.
+        notJson ??= NotJson();
+        if (!notJson.TryGetValue(player.Id, out var kind))
+            return true;
+
+        if (passedOver.Add(player.Id))
+            passOver?.Invoke(new DamagedRecord(save.Path, player.Id, kind, new JsonException("It is not JSON.")));
+
+        return false;
+    }
 
     /// <summary>Whether a damaged record belongs to the player who makes the call, or to the world, and so ends the game.</summary>
     public bool IsOwn(DamagedRecord damage) =>
@@ -96,8 +124,23 @@ internal sealed class Call(
     public void WriteChanges()
     {
         World.WriteChanges();
-        foreach (var player in players.Values.Where(IsIntact))
+        // An account that the call left out takes no part in it, and nothing of it is written.
+        var written = players.Values.Where(player => !passedOver.Contains(player.Id) && leftOut?.Contains(player.Id) != true);
+        foreach (var player in written)
             player.WriteChanges();
+    }
+
+    // Each account with a stored record that is not JSON, and the kind of the first such record.
+    private Dictionary<string, string> NotJson()
+    {
+        Dictionary<string, string> found = [];
+        var rows = save.Query(
+            "SELECT owner, kind FROM documents WHERE owner <> '' AND NOT json_valid(json)",
+            row => (Owner: row.GetString(0), Kind: row.GetString(1)));
+        foreach (var (owner, kind) in rows)
+            found.TryAdd(owner, kind);
+
+        return found;
     }
 
     [Document("random")]
