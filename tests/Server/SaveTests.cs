@@ -211,6 +211,19 @@ public class SaveTests : ServerTest
             + "again.", refusal.Message);
     }
 
+    // SQLite makes the file of a new save before its first page, so a full disk leaves it empty. Nothing was kept.
+    [Fact]
+    public void A_new_save_that_a_full_disk_stops_is_not_said_to_be_kept()
+    {
+        string made = Path.Combine(Path.GetDirectoryName(Server.SavePath)!, "new.db");
+        File.WriteAllBytes(made, []);
+        var error = new SqliteException("SQLite Error 13: 'database or disk is full'.", 13);
+
+        var refusal = Assert.IsType<SaveException>(Vrel.Server.Storage.SaveFile.Refusal(made, error));
+
+        Assert.StartsWith($"{made}: The save cannot be made. ", refusal.Message);
+    }
+
     // Side files another window made may hold its work, and stay.
     [Fact]
     public void A_refused_save_keeps_the_side_files_it_found()

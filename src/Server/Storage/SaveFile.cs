@@ -51,7 +51,7 @@ internal sealed class SaveFile : IDisposable
             if (refusal is not null)
                 throw refusal;
 
-            throw File.Exists(path)
+            throw HoldsSave(path)
                 ? SaveException.Kept(path, $"The save cannot be opened. {error.Message}", error)
                 : SaveException.Unmade(path, error);
         }
@@ -157,6 +157,14 @@ internal sealed class SaveFile : IDisposable
             throw SaveException.Kept(path, "This file is not a save of this game.");
     }
 
+    // SQLite makes the file before it writes the first page, so a new save that a full disk stops is left empty, or
+    // with the one byte above. Either holds nothing to keep.
+    private static bool HoldsSave(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists && file.Length > 1;
+    }
+
     // Opened by SQLite, a file that this process may not write would leave read-only side files beside it, which
     // would go on refusing the save once the player has made it writable. They cannot be removed afterwards with
     // safety, since a window that may write the save could have begun to use them in the meantime. Side files that
@@ -197,7 +205,7 @@ internal sealed class SaveFile : IDisposable
     internal static SaveException? Refusal(string path, SqliteException error) => error.SqliteErrorCode switch
     {
         // A save that was never made is not kept, and its folder or disk is the way on.
-        _ when !File.Exists(path) => SaveException.Unmade(path, error),
+        _ when !HoldsSave(path) => SaveException.Unmade(path, error),
 
         // In write-ahead mode nothing stops a reader but a program that keeps the file to itself. Another window of
         // the game holds the write lock only, which lets this one open, and its calls wait for it.
