@@ -68,7 +68,7 @@ internal sealed class Call(
         // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
         if (caller is null || player == caller)
             return true;
-        if (leftOut?.Contains(player.Id) == true)
+        if (IsLeftOut(player))
             return false;
 
         // Most damage leaves a record that is not JSON at all, which SQLite finds in all records at once, quicker than
@@ -125,10 +125,11 @@ internal sealed class Call(
     {
         World.WriteChanges();
         // An account that the call left out takes no part in it, and nothing of it is written.
-        var written = players.Values.Where(player => !passedOver.Contains(player.Id) && leftOut?.Contains(player.Id) != true);
-        foreach (var player in written)
+        foreach (var player in players.Values.Where(player => !IsLeftOut(player)))
             player.WriteChanges();
     }
+
+    private bool IsLeftOut(Player player) => leftOut?.Contains(player.Id) == true || passedOver.Contains(player.Id);
 
     // Each account with a stored record that is not JSON, and the kind of the first such record.
     private Dictionary<string, string> NotJson()
