@@ -12,7 +12,8 @@ internal sealed class FileLog : IDisposable
     /// <summary>How many processes on one profile at once get a log each.</summary>
     public const int Windows = 3;
 
-    private const long MostBytes = 8 << 20;
+    /// <summary>How long a log grows before it takes no more.</summary>
+    public const long MostBytes = 8 << 20;
 
     // The log is held for as long as the process runs, which is how another process knows to keep off it. Windows
     // enforces sharing, so letting readers in still keeps a second writer out. Elsewhere only an exclusive lock does,
@@ -82,14 +83,23 @@ internal sealed class FileLog : IDisposable
             try
             {
                 var stuck = Begin(folder, window, stream);
+                if (stuck is not null && stream.Length >= MostBytes)
+                {
+                    // Added to, it would take nothing of this session, so the next name keeps the log and this one
+                    // stays whole.
+                    stream.Dispose();
+                    refusals.Add($"{name} is full and could not be moved aside: {stuck.Message}");
+                    continue;
+                }
+
                 var writer = new StreamWriter(stream) { AutoFlush = true };
                 if (stuck is not null || refusals.Count > 0)
                 {
                     // Said in the log too, where it also marks where this session begins if it follows the last.
                     var note = stuck is null
                         ? $"This session logs to {name}: {string.Join(" ", refusals)}"
-                        : $"This session adds its log to the end of {name}, as the last session's could not be moved "
-                            + $"aside: {string.Join(" ", refusals.Append(stuck.Message))}";
+                        : $"This session adds its log to the end of {name}, until that reaches {MostBytes >> 20} MiB, as "
+                            + $"the last session's could not be moved aside: {string.Join(" ", refusals.Append(stuck.Message))}";
                     console.WriteLine(note);
                     WriteLine(writer, LogLevel.Warning, note);
                 }
@@ -109,7 +119,8 @@ internal sealed class FileLog : IDisposable
     }
 
     // Makes the current log empty for this session once the last session's log in it is kept as the one before it. If
-    // that cannot be done, this session adds to the end of it instead, and what stood in the way is returned.
+    // that cannot be done, this session adds to the end of it instead, while it is under the cap, and what stood in the
+    // way is returned.
     private static Exception? Begin(string folder, int window, FileStream current)
     {
         if (current.Length == 0)

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Vrel.Desktop;
 using Vrel.Engine;
 using Vrel.Tests.Server;
@@ -66,6 +67,41 @@ public sealed class FileLogTests : IDisposable
         }
 
         RelaunchKeepingTheLastLog(logged);
+    }
+
+    // The last session's log cannot be moved aside, as a folder stands where the oldest goes. One with room is added to,
+    // up to the cap, but one already full is left whole and the session logs under the next name, and the note, on the
+    // console and in the log, names the log that holds it.
+    [Theory]
+    [InlineData(-10, "vrel.log")]
+    [InlineData(0, "vrel.window2.log")]
+    [InlineData(10, "vrel.window2.log")]
+    public void A_full_log_that_cannot_be_moved_aside_sends_the_session_to_a_log_that_keeps_it(long pastCap, string kept)
+    {
+        WriteEarlierSessions(except: ["vrel.3.log"]);
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "vrel.3.log"));
+        var line = "00:00:00.000 Info: a busy session\n";
+        using (var last = File.AppendText(Path.Combine(folder.FullName, "vrel.log")))
+        {
+            var size = FileLog.MostBytes + pastCap - last.BaseStream.Length;
+            last.Write(string.Concat(Enumerable.Repeat(line, (int)(size / line.Length))) + new string('.', (int)(size % line.Length)));
+        }
+
+        var before = Logs();
+        var console = new StringWriter();
+        using (new FileLog(folder.FullName, console))
+        {
+            Log.Info("session 1 played");
+        }
+
+        var after = Logs().ToDictionary(log => log.Name, log => log.Text);
+        Assert.All(before, log => Assert.StartsWith(log.Text, after[log.Name], StringComparison.Ordinal));
+        var note = Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)).TrimEnd('\r');
+        Assert.Matches($"^This session (logs to|adds its log to the end of) {Regex.Escape(kept)}[,:]", note);
+        Assert.Contains($"Warning: {note}\n", after[kept], StringComparison.Ordinal);
+
+        // Added to, the log keeps what fits under the cap, which the note has already crossed.
+        Assert.Equal(pastCap >= 0, Sessions(after[kept]).Contains("1"));
     }
 
     // Root writes any file, so the profile is that of a user whom modes stop, and that user runs the game.
