@@ -23,7 +23,10 @@ internal sealed class FileLog : IDisposable
     private readonly TextWriter console;
     private readonly StreamWriter? writer;
 
-    /// <summary>Starts "vrel.log" in the folder afresh, or, while another process has it, "vrel.window2.log"...</summary>
+    /// <summary>
+    /// Starts "vrel.log" in the folder afresh, or, while another process has it or it is full and cannot be moved aside,
+    /// "vrel.window2.log"...
+    /// </summary>
     public FileLog(string folder)
         : this(folder, Console.Error)
     {
