@@ -110,6 +110,36 @@ public class PointerTests : StageTest
         Expect(acts);
     }
 
+    // A game left open for weeks: the window system's clock has come round or stepped back since the last click. Each
+    // click is held for 80 ms, and a day given twice in a row is the first click's copy, with its times.
+    [Theory]
+    [InlineData(new[] { 30.0, 1, 1.0001 }, false, 3)]
+    [InlineData(new[] { 2.0, 0 }, false, 2)]
+    [InlineData(new[] { 30.0, 30, 1, 1, 1.0001, 1.0001 }, false, 3)]
+    [InlineData(new[] { 30.0, 29, 28, 27, 26, 25 }, false, 6)]
+    [InlineData(new[] { 0.0, 30 }, false, 2)]
+    [InlineData(new[] { 30.0, 1 }, true, 1)] // So far off, the times say nothing, and two clicks in one frame act once.
+    [InlineData(new[] { 0.0, 30 }, true, 1)]
+    public void AClickActsWhereverTheWindowsClockHasGoneAndItsCopyStillDoesNot(double[] days, bool oneFrame, int acts)
+    {
+        Root.Add(Button("tap"));
+        Step();
+        Pointer.Move(default);
+        foreach (var day in days)
+        {
+            Pointer.Press(TimeSpan.FromDays(day));
+            Pointer.Release(TimeSpan.FromDays(day) + TimeSpan.FromMilliseconds(80));
+            if (!oneFrame)
+            {
+                Step();
+            }
+        }
+
+        Step();
+        Assert.False(Pointer.IsDown);
+        Assert.Equal(acts, Events.Count);
+    }
+
     [Fact]
     public void APressDroppedForComingInTheSameFrameNeitherDragsNorEndsInAStrayRelease()
     {

@@ -12,6 +12,10 @@ public static class Pointer
     // quickest double click a hand makes leaves some tens of milliseconds between letting go and pressing again.
     private static readonly TimeSpan CopyWithin = TimeSpan.FromMilliseconds(15);
 
+    // A press stamped this long after the last release, and read in the same frame, is more likely a sign that the window
+    // system's clock has leapt than a press of its own: this is well beyond a frame however slow.
+    private static readonly TimeSpan KnownWithin = TimeSpan.FromMinutes(1);
+
     private static readonly DisplayList Targets = new();
     private static IPressHandler[] hovered = [];
     private static IPressHandler[] pressed = [];
@@ -20,6 +24,7 @@ public static class Pointer
     private static Vector2 pressedAt;
     private static long wentDownOn = -1;
     private static long wentUpOn = -1;
+    private static TimeSpan? wentDownAt;
     private static TimeSpan? wentUpAt;
     private static bool ignoringPress;
 
@@ -43,8 +48,8 @@ public static class Pointer
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
     internal static void Reset() =>
-        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentUpAt, ignoringPress) =
-        ([], [], [], null, false, -1, null, false);
+        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, ignoringPress) =
+        ([], [], [], null, false, -1, null, null, false);
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -77,18 +82,36 @@ public static class Pointer
         // The first click has already acted, so a copy would land on whatever that put under the pointer, which the
         // player has not yet seen; and it may be read a frame after its original. So where the window system says when
         // things happened, the times alone decide, whichever frames they are read in: a player's own double click acts
-        // twice, even where a slow frame hands over both at once. Where it does not say, two whole clicks read in one
-        // frame act once, and two frames apart, the player has had a frame to see the first, and the second acts.
-        ignoringPress = (at, wentUpAt) is ({ } down, { } up) ? down - up < CopyWithin : wentUpOn == Time.Frame;
+        // twice, even where a slow frame hands over both at once. Where it does not say, or its times say nothing, two
+        // whole clicks read in one frame act once, and two frames apart, the player has had a frame to see the first,
+        // and the second acts.
+        ignoringPress = AfterLastClick(at) is { } after ? after < CopyWithin : wentUpOn == Time.Frame;
         if (ignoringPress)
         {
             return;
         }
 
-        (IsDown, wentDownOn, pressedAt, pressedOn) = (true, Time.Frame, Position, Hit());
+        (IsDown, wentDownOn, wentDownAt, pressedAt, pressedOn) = (true, Time.Frame, at, Position, Hit());
         pressed = HandlersOf<IPressHandler>(pressedOn);
         Keyboard.BlurUnlessWithin(pressedOn);
         Send(pressed, handler => handler.OnPointerDown(new(Position, default)));
+    }
+
+    /// <summary>
+    /// How long after the last release a press went down, by the window system's times; less than nothing while the last
+    /// click was held, as a copy's press is, which bears its original's time. Null where the times say nothing: a press
+    /// stamped before that click went down is no copy of it, but a sign that the clock came round or stepped back, and a
+    /// game left open for weeks must not go deaf until the clock is back where it was.
+    /// </summary>
+    private static TimeSpan? AfterLastClick(TimeSpan? at)
+    {
+        if ((at, wentUpAt) is not ({ } down, { } up))
+        {
+            return null;
+        }
+
+        var heldFrom = wentDownAt < up ? wentDownAt.Value : up;
+        return down < heldFrom - CopyWithin || down - up > KnownWithin ? null : down - up;
     }
 
     private static void HandleRelease(TimeSpan? at)
