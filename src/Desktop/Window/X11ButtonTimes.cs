@@ -21,6 +21,11 @@ internal static unsafe partial class X11ButtonTimes
     // Made up by the server from a touch, which SDL hands over as a touch of its own.
     private const int PointerEmulated = 1 << 16;
 
+    // The furthest before the latest time read that an event is taken to be stamped, rather than a whole turn of the
+    // clock after it: a click's copy bears its original's times, so its press comes before the release it follows by
+    // as long as the button was held. A copy of a longer hold is read far ahead, where its times say nothing.
+    private const uint HeldAtMost = 60_000;
+
     private static readonly Queue<(bool Press, TimeSpan At)> Read = new();
     private static byte[]? buttonMap;
     private static bool isDown;
@@ -119,10 +124,23 @@ internal static unsafe partial class X11ButtonTimes
         }
 
         isDown = press;
+        var at = Unwrap(milliseconds, (uint)time);
+        milliseconds = Math.Max(milliseconds, at);
+        Read.Enqueue((press, TimeSpan.FromMilliseconds(at)));
+    }
 
-        // The server's clock counts milliseconds in 32 bits, and comes round every 49 days.
-        var server = (uint)time;
-        milliseconds = milliseconds < 0 ? server : milliseconds + (int)(server - (uint)milliseconds);
-        Read.Enqueue((press, TimeSpan.FromMilliseconds(milliseconds)));
+    /// <summary>
+    /// The server's clock counts milliseconds in 32 bits, and comes round every 49 days, so its time is read as the next
+    /// after the latest one read: a game left open for weeks is not thrown back by weeks.
+    /// </summary>
+    internal static long Unwrap(long latest, uint server)
+    {
+        if (latest < 0)
+        {
+            return server;
+        }
+
+        var before = (uint)latest - server;
+        return before <= HeldAtMost ? latest - before : latest + (server - (uint)latest);
     }
 }
