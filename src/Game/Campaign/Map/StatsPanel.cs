@@ -16,17 +16,22 @@ public sealed class StatsPanel : Component
     public static Node Build(Node action)
     {
         var panel = new StatsPanel { requirementsItem = new() { GroupId = "Campaign", ItemId = "no_requirements" } };
+
+        // Who may fight sits under the enemies' power, where it has nearly the panel's width: beside five rewards
+        // some languages would get a word to a line, running down onto the button.
         return Column(8,
             Row(12,
                 Kit.Title(out panel.currentLvlText).Tinted(Palette.Light),
                 Spacer(),
-                Kit.Caption(("Campaign", "enemy_power")).AtMost(220),
-                Kit.Amount(out panel.enemyPowerText, "icons/stat-power")).FillWidth(),
-            Row(12,
-                Kit.Rewards(out panel.rewardsViewer, 84),
-                Kit.Caption(out panel.requirementsText).FillWidth().Tall(84).Aligned(Anchor.Right)).FillWidth(),
+                Column(0,
+                    Row(12,
+                        Kit.Caption(("Campaign", "enemy_power")).AtMost(220),
+                        Kit.Amount(out panel.enemyPowerText, "icons/stat-power")),
+                    Kit.Caption(out panel.requirementsText).Aligned(Anchor.Right))
+                    .Aligned(Anchor.Right)).FillWidth(),
+            Kit.Rewards(out panel.rewardsViewer, 84),
             action.FillWidth().Tall(112).Moved(0, -4))
-            .Named("LevelPanel").Wide(600).Padded(28, 12, 28, 26).On("kit/panel-card")
+            .Aligned(Anchor.Left).Named("LevelPanel").Wide(600).Padded(28, 12, 28, 26).On("kit/panel-card")
             .With(panel.requirementsItem).With(panel);
     }
 
