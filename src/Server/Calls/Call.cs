@@ -17,6 +17,7 @@ internal sealed class Call(
 {
     private readonly Dictionary<string, Player> players = [];
     private readonly HashSet<string> passedOver = [];
+    private readonly HashSet<string> paid = [];
     private Dictionary<string, string>? notJson;
     private Player? caller;
     private Random? random;
@@ -84,6 +85,35 @@ internal sealed class Call(
         return false;
     }
 
+    /// <summary>
+    /// Pays another account what a league owes it. One that the call leaves out for a damaged record is paid all the
+    /// same, since the damage takes nothing from what it has won, unless a record that the pay reads is the damaged
+    /// one: then the answer is false, nothing of the pay is written, and the league keeps what it owes for a later pay.
+    /// </summary>
+    /// <param name="pay">Reads every record that it changes before it changes any, so that it is never half done.</param>
+    public bool TryPay(Player player, Action pay)
+    {
+        // Damage met in an account that looked sound has the call tried again with that account left out.
+        if (IsIntact(player))
+        {
+            pay();
+            return true;
+        }
+
+        try
+        {
+            pay();
+        }
+        catch (DamagedRecord damage) when (damage.Owner == player.Id)
+        {
+            // A record that does not read is never loaded, and so never written.
+            return false;
+        }
+
+        paid.Add(player.Id);
+        return true;
+    }
+
     /// <summary>Whether a damaged record belongs to the player who makes the call, or to the world, and so ends the game.</summary>
     public bool IsOwn(DamagedRecord damage) =>
         damage.Owner == Documents.WorldOwner || caller is null || damage.Owner == caller.Id;
@@ -124,8 +154,8 @@ internal sealed class Call(
     public void WriteChanges()
     {
         World.WriteChanges();
-        // An account that the call left out takes no part in it, and nothing of it is written.
-        foreach (var player in players.Values.Where(player => !IsLeftOut(player)))
+        // An account that the call left out takes no part in it, and nothing of it is written but its pay.
+        foreach (var player in players.Values.Where(player => !IsLeftOut(player) || paid.Contains(player.Id)))
             player.WriteChanges();
     }
 

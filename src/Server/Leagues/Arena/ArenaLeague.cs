@@ -31,23 +31,34 @@ internal sealed class ArenaLeague()
         return new(rival.Position);
     }
 
-    /// <summary>Days on which nobody played come in one mail, since no place can have changed between them.</summary>
+    /// <summary>
+    /// Days on which nobody played come in one mail, since no place can have changed between them. So do days whose
+    /// mail could not be written, as to an account whose mail does not read, with the first day's that can be.
+    /// </summary>
     public void Pay(Call call, int days)
     {
+        var ladder = call.World.Get<Ladder>();
+        Dictionary<string, int> owed = [];
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
-            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player || !call.IsIntact(player))
+            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
                 continue;
 
+            int due = days + ladder.Owed.GetValueOrDefault(player.Id);
             string place = $"{standing.Position + 1}";
             var daily = call.Content.Get<ArenaTiers>().For(standing.Position).reward;
-            player.SendMail(new($"Arena rank {place}", "Daily reward", $"You held rank {place}.", call.Now)
+            var mail = new Mail($"Arena rank {place}", "Daily reward", $"You held rank {place}.", call.Now)
             {
                 Topic = MailDataSubType.Arena,
                 Parameters = [place],
-                Reward = Times(daily, days),
-            });
+                Reward = Times(daily, due),
+            };
+            if (!call.TryPay(player, () => player.SendMail(mail)))
+                owed[player.Id] = due;
         }
+
+        // Built afresh, so that one who has left the ladder is owed nothing.
+        ladder.Owed = owed;
     }
 
     protected override void PlaceComputers(Call call)
@@ -83,5 +94,8 @@ internal sealed class ArenaLeague()
     private sealed class Ladder
     {
         public bool HasComputers { get; set; }
+
+        /// <summary>Days of pay that could not be written, by account.</summary>
+        public Dictionary<string, int> Owed { get; set; } = [];
     }
 }

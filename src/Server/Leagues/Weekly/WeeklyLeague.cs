@@ -81,16 +81,25 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
 
     public void EndWeek(Call call)
     {
+        // One whose mail or last battle does not read keeps its trophies, and so its reward, for the first close at
+        // which they read again.
+        List<string> unpaid = [];
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
-            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player || !call.IsIntact(player))
+            if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
                 continue;
 
-            player.SendMail(RewardMail(call, standing.Value));
-            player.State<LastBattles>().Remove(Leaderboard);
+            bool isPaid = call.TryPay(player, () =>
+            {
+                var battles = player.State<LastBattles>();
+                player.SendMail(RewardMail(call, standing.Value));
+                battles.Remove(Leaderboard);
+            });
+            if (!isPaid)
+                unpaid.Add(player.Id);
         }
 
-        call.Statistics.ClearLeaderboard(Leaderboard);
+        call.Statistics.ClearLeaderboard(Leaderboard, keep: unpaid);
     }
 
     /// <summary>They gather trophies hour by hour, the strong ones faster, each with good and bad spells.</summary>

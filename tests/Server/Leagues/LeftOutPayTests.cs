@@ -1,0 +1,153 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+using Vrel.Model;
+
+namespace Vrel.Tests.Server;
+
+/// <summary>
+/// An account with a damaged record is left out of every list, yet the leagues still owe it what it won. It is paid
+/// where the records that the pay writes still read, and otherwise keeps what it is owed until they do.
+/// </summary>
+public sealed class LeftOutPayTests : ServerTest
+{
+    private const string Tournament = StatisticNames.Tournament;
+    private const string Arena = StatisticNames.Arena;
+    private const string Mail = "undelivered-mail";
+
+    // The record that is not JSON is one that the week's close does not write: the account is paid as anyone is.
+    [Fact]
+    public void The_weeks_close_pays_an_account_left_out_for_a_record_that_it_does_not_write()
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInTournament"));
+        Damage(other.Id, "energy", "{");
+
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+
+        Assert.Null(Statistic(other.Id, Tournament));
+        Assert.Equal(1, Letters(other.Id, "Weekly reward"));
+        Assert.Equal("{", Record(other.Id, "energy"));
+        Server.Backend.ThrowIfUnusable();
+    }
+
+    // A record that the close writes does not read: the account keeps its trophies and the record as they are, and is
+    // paid once, at the first close after the record reads again. The arena pays it at the same close, which must not
+    // carry half of the week's pay along with it.
+    [Theory]
+    [InlineData(Mail, "{")]
+    [InlineData(Mail, "[null]")]
+    [InlineData("league-battles", "{")]
+    public void An_account_whose_record_of_the_pay_does_not_read_keeps_its_trophies_until_it_is_paid_once(
+        string kind, string damage)
+    {
+        var other = Veterans(player =>
+        {
+            player.Call("RegisterPlayerInTournament");
+            player.Call("RegisterPlayerInArena");
+        });
+        int trophies = (int)Statistic(other.Id, Tournament)!;
+        string? record = Record(other.Id, kind);
+        Damage(other.Id, kind, damage);
+
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+        Assert.Equal(trophies, Statistic(other.Id, Tournament));
+        Assert.Equal(damage, Record(other.Id, kind));
+        if (kind != Mail)
+            Assert.Equal(0, Letters(other.Id, "Weekly reward"));
+        Assert.Equal(1, Letters(Me.Id, "Weekly reward"));
+        Server.Backend.ThrowIfUnusable();
+
+        Damage(other.Id, kind, record);
+        for (int week = 0; week < 2; week++)
+        {
+            Server.Wait(days: 7);
+            Me.Call("GetTournamentData");
+        }
+
+        Assert.Null(Statistic(other.Id, Tournament));
+        var letter = Assert.Single(Mails(other.Id), letter => (string?)letter["Subtitle"] == "Weekly reward");
+        Assert.Contains($"with {trophies} trophies", (string)letter["Text"]!);
+    }
+
+    // The arena's daily pay likewise, and days whose mail could not be written come with the first that can be.
+    [Fact]
+    public void The_arenas_daily_pay_reaches_a_left_out_account_and_keeps_the_days_it_could_not_pay()
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInArena"));
+        int daily = (int)other.Call("GetArenaRewards").Last!.SelectToken("reward.currencies[0].amount")!;
+        Damage(other.Id, "energy", "{");
+
+        Server.Wait(hours: 4.01);
+        Me.Call("GetArenaRewards");
+        Assert.Equal([daily], Pay(other.Id));
+
+        string mail = Record(other.Id, Mail)!;
+        Damage(other.Id, Mail, "{");
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+        Assert.Equal("{", Record(other.Id, Mail));
+
+        Damage(other.Id, Mail, mail);
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+        Me.Call("GetArenaRewards");
+        Assert.Equal([daily, 2 * daily], Pay(other.Id));
+        Server.Backend.ThrowIfUnusable();
+    }
+
+    /// <summary>Makes the test's player and another on the same save veterans who have joined a league.</summary>
+    private TestPlayer Veterans(Action<TestPlayer> join)
+    {
+        var other = Server.NewPlayer("other");
+        foreach (var player in new[] { Me, other })
+        {
+            Server.Backend.MakeVeteran(player.Id);
+            join(player);
+        }
+
+        return other;
+    }
+
+    private JArray Mails(string owner) => JArray.Parse(Record(owner, Mail) ?? "[]");
+
+    private int Letters(string owner, string subtitle) =>
+        Mails(owner).Count(letter => (string?)letter["Subtitle"] == subtitle);
+
+    // The arena coins of each daily reward waiting for the player.
+    private int[] Pay(string owner) =>
+    [
+        .. Mails(owner)
+            .Where(letter => (string?)letter["Subtitle"] == "Daily reward")
+            .Select(letter => (int)letter.SelectToken("Reward.currencies[0].amount")!),
+    ];
+
+    // Another program writes the record, damaged or mended, as it is; none is a record that was not there.
+    private void Damage(string owner, string kind, string? json) => Scalar(
+        json is null
+            ? "DELETE FROM documents WHERE owner = $1 AND kind = $2"
+            : "INSERT INTO documents VALUES ($1, $2, $3, 0) ON CONFLICT DO UPDATE SET json = excluded.json",
+        owner,
+        kind,
+        json);
+
+    private int? Statistic(string owner, string name) =>
+        Scalar("SELECT value FROM statistics WHERE account = $1 AND name = $2", owner, name) is long value
+            ? (int)value
+            : null;
+
+    private string? Record(string owner, string kind) =>
+        Scalar("SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, kind) as string;
+
+    private object? Scalar(string sql, string first, string second, string? third = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$1", first);
+        command.Parameters.AddWithValue("$2", second);
+        if (third is not null)
+            command.Parameters.AddWithValue("$3", third);
+        return command.ExecuteScalar();
+    }
+}
