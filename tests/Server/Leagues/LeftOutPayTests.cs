@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Vrel.Model;
+using Vrel.Server.Computers;
 
 namespace Vrel.Tests.Server;
 
@@ -96,6 +97,37 @@ public sealed class LeftOutPayTests : ServerTest
         Server.Backend.ThrowIfUnusable();
     }
 
+    // A computer player that does not read when the arena's ladder is first filled gets its rung once it reads again,
+    // or, should a newcomer hold that rung by then, the place below the last. So does one that an earlier version
+    // passed over without noting it.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_computer_passed_over_by_the_first_ladder_gets_its_place_once_it_reads(int index, bool unnoted)
+    {
+        var ids = Me.With(player => ComputerPlayers.Ids(player.Call));
+        string computer = ids[index < 0 ? ids.Count + index : index];
+        Assert.Null(Statistic(computer, Arena));
+        string experience = Record(computer, "experience")!;
+        Damage(computer, "experience", "{");
+
+        Me.Call("RegisterPlayerInArena");
+        Assert.Null(Statistic(computer, Arena));
+        if (unnoted)
+            Damage("", "arena", """{"HasComputers":true}""");
+
+        Damage(computer, "experience", experience);
+        Me.Rivals(Arena, 4);
+        string[] ladder = Ladder();
+        Assert.Equal(index < 0 ? ids.Count : 0, Array.IndexOf(ladder, computer));
+        Assert.Equal(ids.Count + 1, ladder.Length);
+        Assert.NotNull(Statistic(computer, StatisticNames.ArenaPower));
+
+        Me.Call("RegisterPlayerInArena");
+        Assert.Equal(ladder, Ladder());
+    }
+
     /// <summary>Makes the test's player and another on the same save veterans who have joined a league.</summary>
     private TestPlayer Veterans(Action<TestPlayer> join)
     {
@@ -121,6 +153,25 @@ public sealed class LeftOutPayTests : ServerTest
             .Where(letter => (string?)letter["Subtitle"] == "Daily reward")
             .Select(letter => (int)letter.SelectToken("Reward.currencies[0].amount")!),
     ];
+
+    // The arena's accounts, the best first. Every rung has a score of its own.
+    private string[] Ladder()
+    {
+        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            "SELECT account, count(*) OVER (PARTITION BY value) FROM statistics WHERE name = 'Arena' ORDER BY value DESC",
+            connection);
+        using var reader = command.ExecuteReader();
+        List<string> ladder = [];
+        while (reader.Read())
+        {
+            Assert.Equal(1, reader.GetInt32(1));
+            ladder.Add(reader.GetString(0));
+        }
+
+        return [.. ladder];
+    }
 
     // Another program writes the record, damaged or mended, as it is; none is a record that was not there.
     private void Damage(string owner, string kind, string? json) => Scalar(

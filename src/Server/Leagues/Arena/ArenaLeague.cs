@@ -61,20 +61,44 @@ internal sealed class ArenaLeague()
         ladder.Owed = owed;
     }
 
+    /// <summary>Each computer player once, at the rung of its strength, as soon as its records read.</summary>
     protected override void PlaceComputers(Call call)
     {
         var ladder = call.World.Get<Ladder>();
-        if (ladder.HasComputers)
+        if (!ladder.HasComputers)
+        {
+            ladder.HasComputers = true;
+            ladder.Waiting = [.. ComputerPlayers.Ids(call)];
+        }
+        else if (ladder.Waiting is null)
+        {
+            // A ladder filled before those passed over were noted: they are the ones without a place.
+            var placed = call.Statistics.Leaderboard(Leaderboard).Select(standing => standing.PlayerId).ToHashSet();
+            ladder.Waiting = [.. ComputerPlayers.Ids(call).Where(id => !placed.Contains(id))];
+        }
+
+        if (ladder.Waiting is [])
             return;
 
-        ladder.HasComputers = true;
-        foreach (var (place, computer) in ComputerPlayers.Ids(call).Select(call.GetPlayer).Index())
+        HashSet<int>? taken = null;
+        foreach (var (place, id) in ComputerPlayers.Ids(call).Index())
         {
+            if (!ladder.Waiting.Contains(id))
+                continue;
+
+            var computer = call.GetPlayer(id);
             if (!call.IsIntact(computer))
                 continue;
 
-            computer.SetStatistic(Leaderboard, TopScore - place);
+            // A newcomer may have joined on the rung of one passed over, and then it joins below the last, as they do.
+            taken ??= [.. call.Statistics.Leaderboard(Leaderboard).Select(standing => standing.Value)];
+            int score = TopScore - place;
+            if (!taken.Add(score))
+                taken.Add(score = taken.Min() - 1);
+
+            computer.SetStatistic(Leaderboard, score);
             PublishPower(computer);
+            ladder.Waiting.Remove(id);
         }
     }
 
@@ -94,6 +118,9 @@ internal sealed class ArenaLeague()
     private sealed class Ladder
     {
         public bool HasComputers { get; set; }
+
+        /// <summary>Computer players that did not read when the ladder was filled. None in a save from before they were noted.</summary>
+        public List<string>? Waiting { get; set; }
 
         /// <summary>Days of pay that could not be written, by account.</summary>
         public Dictionary<string, int> Owed { get; set; } = [];
