@@ -178,18 +178,20 @@ public class SaveTests : ServerTest
             other.Open();
             using (var read = new SqliteCommand("SELECT count(*) FROM documents", other))
                 read.ExecuteScalar();
-            foreach (string side in new[] { "-wal", "-shm" })
+            foreach (string[] sides in new[] { ["-wal"], ["-shm"], new[] { "-wal", "-shm" } })
             {
-                string file = save + side;
-                File.SetUnixFileMode(file, UnixFileMode.UserRead);
+                foreach (string side in sides)
+                    File.SetUnixFileMode(save + side, UnixFileMode.UserRead);
                 byte[] before = File.ReadAllBytes(save);
 
                 var refusal = Assert.Throws<SaveException>(Open);
 
-                Assert.EndsWith($"read but not written.\nTo play on, make {Path.GetFileName(file)} beside it "
-                    + "writable. To start afresh, run Vrel with --data-dir and another folder.", refusal.Message);
+                string named = string.Join(" and ", sides.Select(side => "saves.db" + side));
+                Assert.EndsWith($"read but not written.\nTo play on, make {named} beside it writable. To start "
+                    + "afresh, run Vrel with --data-dir and another folder.", refusal.Message);
                 Assert.Equal(before, File.ReadAllBytes(save));
-                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                foreach (string side in sides)
+                    File.SetUnixFileMode(save + side, UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 Open().Dispose();
             }
         });
