@@ -7,9 +7,12 @@ namespace Vrel.Tests;
 public static class WorkbenchProcess
 {
     /// <param name="input">What to write to its standard input, which is closed after it.</param>
-    public static async Task<(int ExitCode, string Output)> Run(string[] arguments, string? input = null)
+    public static Task<(int ExitCode, string Output)> Run(string[] arguments, string? input = null) =>
+        Run(PlayCommand.Workbench(arguments), input);
+
+    /// <summary>Runs the Workbench as a program starts it, which may be a program that then starts the Workbench.</summary>
+    public static async Task<(int ExitCode, string Output)> Run(ProcessStartInfo start, string? input = null)
     {
-        var start = PlayCommand.Workbench(arguments);
         start.RedirectStandardError = start.RedirectStandardOutput = true;
         start.RedirectStandardInput = input is not null;
         using var process = Process.Start(start)!;

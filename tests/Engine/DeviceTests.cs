@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using Vrel.Engine;
+using Vrel.Tests.Server;
 
 namespace Vrel.Tests.Engine;
 
@@ -9,12 +11,16 @@ public sealed class DeviceTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     // Each path that is to be made starts with folders that do not exist yet, so that any made before the refusal show.
+    // Beside the file lie a link to a name that is missing and a link to itself.
     [Theory]
     [InlineData("", "The data folder's path is empty")]
     [InlineData("   ", "The data folder's path is empty")]
     [InlineData("a-file", "The data folder '{0}/a-file' is a file, not a folder.")]
     [InlineData("a-file/", "The data folder '{0}/a-file' is a file, not a folder.")]
     [InlineData("a-file/saves", "'{0}/a-file/saves' cannot be made: '{0}/a-file' is a file, not a folder.")]
+    [InlineData("a-link", "The data folder '{0}/a-link' is a link to '{0}/gone', where there is nothing.")]
+    [InlineData("a-link/saves", "'{0}/a-link/saves' cannot be made: '{0}/a-link' is a link to '{0}/gone', where there is nothing.")]
+    [InlineData("a-ring/saves", "'{0}/a-ring/saves' cannot be made: '{0}/a-ring' is a link that leads round to itself.")]
     [InlineData("new/pl\uFFFDyer", "'{0}/new/pl\uFFFDyer' holds a letter that could not be read")]
     [InlineData("new/NAME", "The data folder's path is too long: one of its names is 256 bytes")]
     [InlineData("new/\u00e9NAME", "The data folder's path is too long: one of its names is 258 bytes")]
@@ -25,6 +31,9 @@ public sealed class DeviceTests : IDisposable
     {
         var file = Path.Combine(folder.FullName, "a-file");
         File.WriteAllText(file, "mine");
+        var links = new[] { ("a-link", "gone"), ("a-ring", "a-ring") }
+            .Select(link => File.CreateSymbolicLink(Path.Combine(folder.FullName, link.Item1), link.Item2).FullName);
+        string[] entries = [file, .. links];
         var path = given.Length == 0 ? ""
             : given.Trim().Length == 0 ? given
             : Path.Combine(folder.FullName, given.Replace("NAME", new string('a', 256)).Replace("DEEP", Deep));
@@ -33,7 +42,48 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Contains(string.Format(words, folder.FullName), refusal.Message);
         Assert.Equal("mine", File.ReadAllText(file));
-        Assert.Equal([file], Directory.GetFileSystemEntries(folder.FullName));
+        Assert.Equal(entries.Order(), Directory.GetFileSystemEntries(folder.FullName).Order());
+    }
+
+    // A start that is killed while it asks whether it may write in a folder leaves its probe there, and process ids
+    // come round, as in a container where the game is always process 1. No such file may refuse a first start.
+    [Fact]
+    public void A_probe_that_an_earlier_start_left_neither_refuses_a_folder_nor_stays()
+    {
+        string[] left = [$".vrel-{Environment.ProcessId}.probe", ".vrel-1.probe", ".vrel-0f3a9c41d2e85b76.probe"];
+        foreach (var name in left)
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, name), "");
+        }
+
+        Assert.Null(Device.DataFolderProblem(Path.Combine(folder.FullName, "data"), "default"));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.FullName));
+    }
+
+    // A link into a folder that this user may not enter may lead to a folder, or to a further link, and the refusal
+    // says where it leads instead of calling it a file or missing.
+    [FileModeFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_link_to_where_this_user_may_not_look_says_so()
+    {
+        using var user = new UnprivilegedUser();
+        user.Run(() =>
+        {
+            var closed = Directory.CreateDirectory(Path.Combine(user.Folder, "closed"));
+            closed.CreateSubdirectory("inner");
+            File.CreateSymbolicLink(Path.Combine(closed.FullName, "hop"), "inner");
+            closed.UnixFileMode = UnixFileMode.None;
+            foreach (var end in new[] { "inner", "hop" })
+            {
+                var link = File.CreateSymbolicLink(Path.Combine(user.Folder, $"to-{end}"), $"closed/{end}").FullName;
+
+                Assert.Equal($"The data folder '{link}/data' cannot be made: '{link}' is a link to "
+                    + $"'{closed.FullName}/{end}', which this user may not reach.",
+                    Device.DataFolderProblem(Path.Combine(link, "data"), "default"));
+            }
+
+            closed.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        });
     }
 
     /// <summary>A path whose every name is allowed, and that is too long as a whole.</summary>

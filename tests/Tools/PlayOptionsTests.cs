@@ -1,4 +1,5 @@
 using Vrel.Tests.Engine;
+using Vrel.Workbench;
 
 namespace Vrel.Tests.Tools;
 
@@ -41,6 +42,22 @@ public sealed class PlayOptionsTests : IDisposable
         Assert.Contains(refusal.Replace("FILE", file), output);
         Assert.DoesNotContain("Unhandled exception", output);
         Assert.Equal([file], Directory.GetFileSystemEntries(folder.FullName));
+    }
+
+    // A disk mounted only to read, or one without room for another file, refuses a first start for what it is, and
+    // not as if this user lacked the right to write there.
+    [DiskTheory]
+    [InlineData("ro", "cannot be made: '{0}' is on a disk that is mounted only to read.")]
+    [InlineData("nr_inodes=1", "cannot be made: nothing can be written in '{0}': No space left on device")]
+    public async Task A_disk_that_takes_no_file_is_named_as_the_cause(string disk, string refusal)
+    {
+        var play = PlayCommand.Workbench(["play", "-", "--no-shots", "--data-dir", $"{folder.FullName}/data"]);
+
+        var (exitCode, output) = await WorkbenchProcess.Run(DiskTheoryAttribute.WithDisk(disk, folder.FullName, play), "");
+
+        Assert.True(exitCode == 1, output);
+        Assert.Contains($"The data folder '{folder.FullName}/data' {string.Format(refusal, folder.FullName)}", output);
+        Assert.DoesNotContain("Unhandled exception", output);
     }
 
     // A profile made by another user, or spoilt, is refused as the game refuses it, and not with a crash.

@@ -7,6 +7,12 @@ namespace Vrel.Engine;
 /// <summary>The machine the game runs on, as its host describes it.</summary>
 public static class Device
 {
+    // What .NET gives as the code of an IOException for EROFS, a disk mounted only to read, on Linux and macOS.
+    private const int ReadOnlyDisk = 30;
+
+    private const string ProbeStart = ".vrel-";
+    private const string ProbeEnd = ".probe";
+
     /// <summary>The baked content: art/, data/, sound/ and text/.</summary>
     public static string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -86,7 +92,13 @@ public static class Device
                 : $"The {name} '{full}' cannot be used";
             if (Directory.Exists(part))
             {
-                return part == target || MayWriteIn(part) ? null : $"{refused}: this user may not write in '{part}'.";
+                return part == target || WriteProblem(part) is not { } cause ? null : $"{refused}: {cause}.";
+            }
+
+            // The system takes a link for what it leads to, so one that leads to nothing holds no folder.
+            if (LinkProblem(part) is { } link)
+            {
+                return part == full ? $"The {name} '{full}' {link}." : $"{refused}: '{part}' {link}.";
             }
 
             if (File.Exists(part))
@@ -123,23 +135,98 @@ public static class Device
     private static int Size(string text) => OperatingSystem.IsWindows() ? text.Length : Encoding.UTF8.GetByteCount(text);
 
     // Asking the folder itself is the only sure test: modes, access lists, a read-only mount and the system's own
-    // folders all have their say. The file goes as soon as its handle closes.
-    private static bool MayWriteIn(string folder)
+    // folders all have their say. The file goes as soon as its handle closes. Its name is new each time, since a start
+    // that is killed before it closes leaves its file, and a name that such a file could hold, as one made of the
+    // process id (which comes round, and is 1 in many a container), would refuse the folder ever after. The name
+    // enters nothing that a run repeats, so it needs no seed.
+    private static string? WriteProblem(string folder)
     {
         try
         {
             using var probe = new FileStream(
-                Path.Combine(folder, $".vrel-{Environment.ProcessId}.probe"),
+                Path.Combine(folder, $"{ProbeStart}{RandomNumberGenerator.GetHexString(16)}{ProbeEnd}"),
                 FileMode.CreateNew,
                 FileAccess.Write,
                 FileShare.None,
                 bufferSize: 1,
                 FileOptions.DeleteOnClose);
-            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"this user may not write in '{folder}'";
+        }
+        catch (IOException error) when (error.HResult == ReadOnlyDisk)
+        {
+            return $"'{folder}' is on a disk that is mounted only to read";
+        }
+        catch (IOException error)
+        {
+            return $"nothing can be written in '{folder}': {error.Message}";
+        }
+
+        RemoveLeftProbes(folder);
+        return null;
+    }
+
+    // Files that killed starts left, of this version or an earlier one, whose names were made of the process id. A
+    // start that is running may have its probe among them: it had its answer when the file was made, and its own
+    // removal at close finds the name gone, which it passes over. What cannot be removed, as another user's file in
+    // a folder that lets each remove only their own, stays, and refuses nothing.
+    private static void RemoveLeftProbes(string folder)
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, $"{ProbeStart}*{ProbeEnd}"))
+            {
+                try
+                {
+                    File.Delete(file);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                }
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return false;
+            // A folder may let its files be made and not be listed.
+        }
+    }
+
+    // What is wrong with a path that is a link to no file or folder, or null when it is no such link.
+    private static string? LinkProblem(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is not { } next)
+        {
+            return null;
+        }
+
+        var end = Path.GetFullPath(next, Path.GetDirectoryName(path)!);
+        try
+        {
+            end = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"is a link to '{end}', which this user may not reach";
+        }
+        catch (IOException)
+        {
+            // The system follows links only so far, as a ring of them would lead on for ever.
+            return "is a link that leads round to itself";
+        }
+
+        try
+        {
+            // Unlike a test of whether it exists, this tells a name that is missing from one that this user may not
+            // look at.
+            return new FileInfo(end).Attributes == (FileAttributes)(-1) ? $"is a link to '{end}', where there is nothing"
+                : null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"is a link to '{end}', which this user may not reach";
         }
     }
 
