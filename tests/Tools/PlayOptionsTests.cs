@@ -48,7 +48,7 @@ public sealed class PlayOptionsTests : IDisposable
     // not as if this user lacked the right to write there.
     [DiskTheory]
     [InlineData("ro", "cannot be made: '{0}' is on a disk that is mounted only to read.")]
-    [InlineData("nr_inodes=1", "cannot be made: nothing can be written in '{0}': No space left on device")]
+    [InlineData("nr_inodes=1", "cannot be made: nothing can be written in '{0}': No space left on device.")]
     public async Task A_disk_that_takes_no_file_is_named_as_the_cause(string disk, string refusal)
     {
         var play = PlayCommand.Workbench(["play", "-", "--no-shots", "--data-dir", $"{folder.FullName}/data"]);
@@ -56,7 +56,7 @@ public sealed class PlayOptionsTests : IDisposable
         var (exitCode, output) = await WorkbenchProcess.Run(DiskTheoryAttribute.WithDisk(disk, folder.FullName, play), "");
 
         Assert.True(exitCode == 1, output);
-        Assert.Contains($"The data folder '{folder.FullName}/data' {string.Format(refusal, folder.FullName)}", output);
+        Assert.Contains($"The data folder '{folder.FullName}/data' {string.Format(refusal, folder.FullName)}\n", output);
         Assert.DoesNotContain("Unhandled exception", output);
     }
 

@@ -141,10 +141,11 @@ public static class Device
     // enters nothing that a run repeats, so it needs no seed.
     private static string? WriteProblem(string folder)
     {
+        var name = Path.Combine(folder, $"{ProbeStart}{RandomNumberGenerator.GetHexString(16)}{ProbeEnd}");
         try
         {
             using var probe = new FileStream(
-                Path.Combine(folder, $"{ProbeStart}{RandomNumberGenerator.GetHexString(16)}{ProbeEnd}"),
+                name,
                 FileMode.CreateNew,
                 FileAccess.Write,
                 FileShare.None,
@@ -161,7 +162,8 @@ public static class Device
         }
         catch (IOException error)
         {
-            return $"nothing can be written in '{folder}': {error.Message}";
+            // The system's words end with the name of the probe, which is gone and would only puzzle the player.
+            return $"nothing can be written in '{folder}': {error.Message.Replace($" : '{name}'", "").TrimEnd('.')}";
         }
 
         RemoveLeftProbes(folder);
