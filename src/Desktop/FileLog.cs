@@ -24,7 +24,7 @@ internal sealed class FileLog : IDisposable
     private readonly StreamWriter? writer;
 
     /// <summary>
-    /// Starts "vrel.log" in the folder afresh, or, while another process has it or it is full and cannot be moved aside,
+    /// Starts "vrel.log" in the folder afresh, or, while another process has it or its last session cannot be moved aside,
     /// "vrel.window2.log"...
     /// </summary>
     public FileLog(string folder)
@@ -58,11 +58,13 @@ internal sealed class FileLog : IDisposable
     }
 
     // The log must not be what ends the game, so whatever refuses it costs at most the log, and the console says
-    // once what was kept instead.
+    // once what was kept instead. A log whose last session cannot be moved aside is kept whole while another name
+    // takes this session; it is added to only where no other name can be had, and then only while it has room.
     private static StreamWriter? Open(string folder, TextWriter console)
     {
         var refusals = new List<string>();
         IOException? taken = null;
+        (FileStream Stream, string Name, Exception Stuck)? addTo = null;
         for (var window = 1; window <= Windows; window++)
         {
             var name = Name(window, 0);
@@ -85,29 +87,25 @@ internal sealed class FileLog : IDisposable
 
             try
             {
-                var stuck = Begin(folder, window, stream);
-                if (stuck is not null && stream.Length >= MostBytes)
+                if (Begin(folder, window, stream) is { } stuck)
                 {
-                    // Added to, it would take nothing of this session, so the next name keeps the log and this one
-                    // stays whole.
-                    stream.Dispose();
-                    refusals.Add($"{name} is full and could not be moved aside: {stuck.Message}");
+                    // Held meanwhile, so that no other window takes it before this one knows whether it needs it.
+                    var isFull = stream.Length >= MostBytes;
+                    refusals.Add($"{name} {(isFull ? "is full and " : "")}could not be moved aside: {stuck.Message}");
+                    if (addTo is null && !isFull)
+                    {
+                        addTo = (stream, name, stuck);
+                    }
+                    else
+                    {
+                        stream.Dispose();
+                    }
+
                     continue;
                 }
 
-                var writer = new StreamWriter(stream) { AutoFlush = true };
-                if (stuck is not null || refusals.Count > 0)
-                {
-                    // Said in the log too, where it also marks where this session begins if it follows the last.
-                    var note = stuck is null
-                        ? $"This session logs to {name}: {string.Join(" ", refusals)}"
-                        : $"This session adds its log to the end of {name}, until that reaches {MostBytes >> 20} MiB, as "
-                            + $"the last session's could not be moved aside: {string.Join(" ", refusals.Append(stuck.Message))}";
-                    console.WriteLine(note);
-                    WriteLine(writer, LogLevel.Warning, note);
-                }
-
-                return writer;
+                addTo?.Stream.Dispose();
+                return Begun(stream, refusals.Count > 0 ? $"This session logs to {name}: {string.Join(" ", refusals)}" : null);
             }
             catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
             {
@@ -117,13 +115,33 @@ internal sealed class FileLog : IDisposable
         }
 
         var reasons = taken is null ? refusals : refusals.Append(taken.Message);
+        if (addTo is { } last)
+        {
+            return Begun(
+                last.Stream,
+                $"This session adds its log to the end of {last.Name}, until that reaches {MostBytes >> 20} MiB, as no "
+                    + $"other log could be had: {string.Join(" ", reasons)}");
+        }
+
         console.WriteLine($"This session keeps no log: {string.Join(" ", reasons)}");
         return null;
+
+        StreamWriter Begun(FileStream stream, string? note)
+        {
+            var writer = new StreamWriter(stream) { AutoFlush = true };
+            if (note is not null)
+            {
+                // Said in the log too, where it also marks where this session begins if it follows the last.
+                console.WriteLine(note);
+                WriteLine(writer, LogLevel.Warning, note);
+            }
+
+            return writer;
+        }
     }
 
     // Makes the current log empty for this session once the last session's log in it is kept as the one before it. If
-    // that cannot be done, this session adds to the end of it instead, while it is under the cap, and what stood in the
-    // way is returned.
+    // that cannot be done, what stood in the way is returned, and the log is left as it was, ready to be added to.
     private static Exception? Begin(string folder, int window, FileStream current)
     {
         if (current.Length == 0)

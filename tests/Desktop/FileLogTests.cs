@@ -69,17 +69,26 @@ public sealed class FileLogTests : IDisposable
         RelaunchKeepingTheLastLog(logged);
     }
 
-    // The last session's log cannot be moved aside, as a folder stands where the oldest goes. One with room is added to,
-    // up to the cap, but one already full is left whole and the session logs under the next name, and the note, on the
-    // console and in the log, names the log that holds it.
+    // The last session's log cannot be moved aside, as a folder stands where the oldest goes. It is left whole, full or
+    // not, while another name can take the session; only where none can is it added to, up to the cap. The note, on the
+    // console and in the log, names the log that holds the session, or says that none does.
     [Theory]
-    [InlineData(-10, "vrel.log")]
-    [InlineData(0, "vrel.window2.log")]
-    [InlineData(10, "vrel.window2.log")]
-    public void A_full_log_that_cannot_be_moved_aside_sends_the_session_to_a_log_that_keeps_it(long pastCap, string kept)
+    [InlineData(-10, "", "vrel.window2.log", true)]
+    [InlineData(0, "", "vrel.window2.log", true)]
+    [InlineData(10, "", "vrel.window2.log", true)]
+    [InlineData(-4096, "vrel.window2.log vrel.window3.log", "vrel.log", true)]
+    [InlineData(-10, "vrel.window2.log vrel.window3.log", "vrel.log", false)]
+    [InlineData(0, "vrel.window2.log vrel.window3.log", null, false)]
+    public void A_log_that_cannot_be_moved_aside_is_kept_whole_where_another_log_can_take_the_session(
+        long pastCap, string taken, string? kept, bool logged)
     {
-        WriteEarlierSessions(except: ["vrel.3.log"]);
-        Directory.CreateDirectory(Path.Combine(folder.FullName, "vrel.3.log"));
+        var obstacles = taken.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append("vrel.3.log").ToArray();
+        WriteEarlierSessions(except: obstacles);
+        foreach (var name in obstacles)
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, name));
+        }
+
         var line = "00:00:00.000 Info: a busy session\n";
         using (var last = File.AppendText(Path.Combine(folder.FullName, "vrel.log")))
         {
@@ -97,11 +106,20 @@ public sealed class FileLogTests : IDisposable
         var after = Logs().ToDictionary(log => log.Name, log => log.Text);
         Assert.All(before, log => Assert.StartsWith(log.Text, after[log.Name], StringComparison.Ordinal));
         var note = Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)).TrimEnd('\r');
-        Assert.Matches($"^This session (logs to|adds its log to the end of) {Regex.Escape(kept)}[,:]", note);
+        if (kept is null)
+        {
+            Assert.StartsWith("This session keeps no log: ", note, StringComparison.Ordinal);
+            Assert.Equal(before.Select(log => log.Name), after.Keys);
+            return;
+        }
+
+        Assert.Matches(kept == "vrel.log"
+            ? "^This session adds its log to the end of vrel.log, until that reaches 8 MiB, as no other log could be had: "
+            : $"^This session logs to {Regex.Escape(kept)}: vrel.log (is full and )?could not be moved aside: ", note);
         Assert.Contains($"Warning: {note}\n", after[kept], StringComparison.Ordinal);
 
-        // Added to, the log keeps what fits under the cap, which the note has already crossed.
-        Assert.Equal(pastCap >= 0, Sessions(after[kept]).Contains("1"));
+        // Added to, the log keeps what fits under the cap, which the note alone may fill.
+        Assert.Equal(logged, Sessions(after[kept]).Contains("1"));
     }
 
     // Root writes any file, so the profile is that of a user whom modes stop, and that user runs the game.
