@@ -178,20 +178,22 @@ public class SaveTests : ServerTest
             other.Open();
             using (var read = new SqliteCommand("SELECT count(*) FROM documents", other))
                 read.ExecuteScalar();
-            foreach (string[] sides in new[] { ["-wal"], ["-shm"], new[] { "-wal", "-shm" } })
+            // "" is the save itself, which a run of another user leaves refusing with its side files.
+            foreach (string[] files in new[] { ["-wal"], ["-shm"], ["-wal", "-shm"], new[] { "", "-wal", "-shm" } })
             {
-                foreach (string side in sides)
-                    File.SetUnixFileMode(save + side, UnixFileMode.UserRead);
+                foreach (string file in files)
+                    File.SetUnixFileMode(save + file, UnixFileMode.UserRead);
                 byte[] before = File.ReadAllBytes(save);
 
                 var refusal = Assert.Throws<SaveException>(Open);
 
-                string named = string.Join(" and ", sides.Select(side => "saves.db" + side));
+                string named = (files[0] == "" ? "it and " : "")
+                    + string.Join(" and ", files.Where(file => file != "").Select(side => "saves.db" + side));
                 Assert.EndsWith($"read but not written.\nTo play on, make {named} beside it writable. To start "
                     + "afresh, run Vrel with --data-dir and another folder.", refusal.Message);
                 Assert.Equal(before, File.ReadAllBytes(save));
-                foreach (string side in sides)
-                    File.SetUnixFileMode(save + side, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                foreach (string file in files)
+                    File.SetUnixFileMode(save + file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 Open().Dispose();
             }
         });

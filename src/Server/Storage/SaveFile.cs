@@ -169,20 +169,21 @@ internal sealed class SaveFile : IDisposable
     // would go on refusing the save once the player has made it writable. They cannot be removed afterwards with
     // safety, since a window that may write the save could have begun to use them in the meantime. Side files that
     // refuse writes, as another user's run leaves them, are named too: they may hold progress, so the way on is to
-    // make them writable, not to start afresh. Both are named at once, so that the player does not mend one only to
-    // be sent back for the other.
+    // make them writable, not to start afresh. All that refuse are named at once, so that the player does not mend one
+    // only to be sent back for another, as a run of another user leaves the save and both side files.
     private static void RefuseUnwritableFiles(string path)
     {
         if (!File.Exists(path))
             return;
-        if (!IsWritable(path))
-            throw SaveException.Unwritable(path);
 
+        bool saveRefuses = !IsWritable(path);
         string[] refusing = [.. new[] { path + "-wal", path + "-shm" }
             .Where(side => File.Exists(side) && !IsWritable(side))
             .Select(side => System.IO.Path.GetFileName(side))];
         if (refusing.Length > 0)
-            throw SaveException.Unwritable(path, $"{string.Join(" and ", refusing)} beside it");
+            throw SaveException.Unwritable(path, $"{(saveRefuses ? "it and " : "")}{string.Join(" and ", refusing)} beside it");
+        if (saveRefuses)
+            throw SaveException.Unwritable(path);
     }
 
     /// <summary>Whether this process may write the file, which it opens and closes without a change.</summary>
