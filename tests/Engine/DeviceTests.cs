@@ -11,7 +11,7 @@ public sealed class DeviceTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     // Each path that is to be made starts with folders that do not exist yet, so that any made before the refusal show.
-    // Beside the file lie a link to a name that is missing and a link to itself.
+    // Beside the file lie a link to a name that is missing, a link to itself and a link to a name too long to look for.
     [Theory]
     [InlineData("", "The data folder's path is empty")]
     [InlineData("   ", "The data folder's path is empty")]
@@ -20,7 +20,8 @@ public sealed class DeviceTests : IDisposable
     [InlineData("a-file/saves", "'{0}/a-file/saves' cannot be made: '{0}/a-file' is a file, not a folder.")]
     [InlineData("a-link", "The data folder '{0}/a-link' is a link to '{0}/gone', where there is nothing.")]
     [InlineData("a-link/saves", "'{0}/a-link/saves' cannot be made: '{0}/a-link' is a link to '{0}/gone', where there is nothing.")]
-    [InlineData("a-ring/saves", "'{0}/a-ring/saves' cannot be made: '{0}/a-ring' is a link that leads round to itself.")]
+    [InlineData("a-ring/saves", "'{0}/a-ring/saves' cannot be made: '{0}/a-ring' is a link that leads round to itself, or on through too many others.")]
+    [InlineData("a-long/saves", "'{0}/a-long/saves' cannot be made: '{0}/a-long' is a link to '{0}/LONG', which cannot be followed: ")]
     [InlineData("new/pl\uFFFDyer", "'{0}/new/pl\uFFFDyer' holds a letter that could not be read")]
     [InlineData("new/NAME", "The data folder's path is too long: one of its names is 256 bytes")]
     [InlineData("new/\u00e9NAME", "The data folder's path is too long: one of its names is 258 bytes")]
@@ -31,7 +32,7 @@ public sealed class DeviceTests : IDisposable
     {
         var file = Path.Combine(folder.FullName, "a-file");
         File.WriteAllText(file, "mine");
-        var links = new[] { ("a-link", "gone"), ("a-ring", "a-ring") }
+        var links = new[] { ("a-link", "gone"), ("a-ring", "a-ring"), ("a-long", new string('x', 300)) }
             .Select(link => File.CreateSymbolicLink(Path.Combine(folder.FullName, link.Item1), link.Item2).FullName);
         string[] entries = [file, .. links];
         var path = given.Length == 0 ? ""
@@ -40,7 +41,7 @@ public sealed class DeviceTests : IDisposable
 
         var refusal = Assert.Throws<ArgumentException>(() => Device.UseProfile(path, "default"));
 
-        Assert.Contains(string.Format(words, folder.FullName), refusal.Message);
+        Assert.Contains(string.Format(words.Replace("LONG", new string('x', 300)), folder.FullName), refusal.Message);
         Assert.Equal("mine", File.ReadAllText(file));
         Assert.Equal(entries.Order(), Directory.GetFileSystemEntries(folder.FullName).Order());
     }

@@ -216,7 +216,7 @@ public static class Device
         catch (IOException)
         {
             // The system follows links only so far, as a ring of them would lead on for ever.
-            return "is a link that leads round to itself";
+            return "is a link that leads round to itself, or on through too many others";
         }
 
         try
@@ -229,6 +229,11 @@ public static class Device
         catch (UnauthorizedAccessException)
         {
             return $"is a link to '{end}', which this user may not reach";
+        }
+        catch (IOException error)
+        {
+            // A name too long for the system, say, which it cannot even look for.
+            return $"is a link to '{end}', which cannot be followed: {error.Message.TrimEnd('.')}";
         }
     }
 
