@@ -23,13 +23,14 @@ internal static unsafe partial class X11ButtonTimes
 
     // The furthest before the latest time read that an event is taken to be stamped, rather than a whole turn of the
     // clock after it: a click's copy bears its original's times, so its press comes before the release it follows by
-    // as long as the button was held. A copy of a longer hold is read far ahead, where its times say nothing.
+    // as long as the button was held. A copy of a longer hold is known by its press, which bears the last press's time.
     private const uint HeldAtMost = 60_000;
 
     private static readonly Queue<(bool Press, TimeSpan At)> Read = new();
     private static byte[]? buttonMap;
     private static bool isDown;
     private static long milliseconds = -1;
+    private static long pressedAt = -1;
 
     /// <summary>Whether the times come from here, rather than from SDL's events.</summary>
     public static bool IsListening { get; private set; }
@@ -124,8 +125,9 @@ internal static unsafe partial class X11ButtonTimes
         }
 
         isDown = press;
-        var at = Unwrap(milliseconds, (uint)time);
+        var at = Unwrap(milliseconds, (uint)time, press ? pressedAt : -1);
         milliseconds = Math.Max(milliseconds, at);
+        pressedAt = press ? at : pressedAt;
         Read.Enqueue((press, TimeSpan.FromMilliseconds(at)));
     }
 
@@ -133,11 +135,18 @@ internal static unsafe partial class X11ButtonTimes
     /// The server's clock counts milliseconds in 32 bits, and comes round every 49 days, so its time is read as the next
     /// after the latest one read: a game left open for weeks is not thrown back by weeks.
     /// </summary>
-    internal static long Unwrap(long latest, uint server)
+    /// <param name="pressed">The last press read, for a press; a copy bears its time to the millisecond, however long
+    /// the button was held.</param>
+    internal static long Unwrap(long latest, uint server, long pressed = -1)
     {
         if (latest < 0)
         {
             return server;
+        }
+
+        if (pressed >= 0 && (uint)pressed == server)
+        {
+            return pressed;
         }
 
         var before = (uint)latest - server;
