@@ -25,11 +25,7 @@ internal sealed class StatisticsTable(SaveFile save)
             name);
     }
 
-    /// <param name="keep">Accounts whose standing stays, as those that could not yet be paid for it.</param>
-    public void ClearLeaderboard(string name, IEnumerable<string> keep) => save.Execute(
-        "DELETE FROM statistics WHERE name = $1 AND account NOT IN (SELECT value FROM json_each($2))",
-        name,
-        Json.Write(keep.ToArray()));
+    public void ClearLeaderboard(string name) => save.Execute("DELETE FROM statistics WHERE name = $1", name);
 
     public void Erase(string playerId) => save.Execute("DELETE FROM statistics WHERE account = $1", playerId);
 

@@ -2,6 +2,8 @@ using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Vrel.Model;
 using Vrel.Server.Computers;
+using Vrel.Server.Leagues;
+using Vrel.Server.Social;
 
 namespace Vrel.Tests.Server;
 
@@ -31,14 +33,14 @@ public sealed class LeftOutPayTests : ServerTest
         Server.Backend.ThrowIfUnusable();
     }
 
-    // A record that the close writes does not read: the account keeps its trophies and the record as they are, and is
-    // paid once, at the first close after the record reads again. The arena pays it at the same close, which must not
-    // carry half of the week's pay along with it.
+    // A record that the close writes does not read: the board is cleared all the same, the record is kept as it is,
+    // and the week as it stood is paid once, at the first close after the record reads again. The arena pays it at
+    // the same close, which must not carry half of the week's pay along with it.
     [Theory]
     [InlineData(Mail, "{")]
     [InlineData(Mail, "[null]")]
     [InlineData("league-battles", "{")]
-    public void An_account_whose_record_of_the_pay_does_not_read_keeps_its_trophies_until_it_is_paid_once(
+    public void An_account_whose_record_of_the_pay_does_not_read_is_owed_its_week_until_it_is_paid_once(
         string kind, string damage)
     {
         var other = Veterans(player =>
@@ -52,7 +54,7 @@ public sealed class LeftOutPayTests : ServerTest
 
         Server.Wait(days: 7);
         Me.Call("GetTournamentData");
-        Assert.Equal(trophies, Statistic(other.Id, Tournament));
+        Assert.Null(Statistic(other.Id, Tournament));
         Assert.Equal(damage, Record(other.Id, kind));
         if (kind != Mail)
             Assert.Equal(0, Letters(other.Id, "Weekly reward"));
@@ -69,6 +71,61 @@ public sealed class LeftOutPayTests : ServerTest
         Assert.Null(Statistic(other.Id, Tournament));
         var letter = Assert.Single(Mails(other.Id), letter => (string?)letter["Subtitle"] == "Weekly reward");
         Assert.Contains($"with {trophies} trophies", (string)letter["Text"]!);
+    }
+
+    // An owed account starts the new week afresh, in either league: it joins anew, and a draft with this week's picks.
+    // Last week's battle, which the close could not drop, neither shows nor wins once the record reads again, and the
+    // owed week is paid as it stood, once, beside the one that follows.
+    [Theory]
+    [InlineData(Tournament, CollectionIds.TournamentAttack)]
+    [InlineData(StatisticNames.Draft, CollectionIds.DraftAttack)]
+    public void An_owed_account_starts_the_next_week_afresh_and_is_paid_the_last_as_it_stood(
+        string leaderboard, string attack)
+    {
+        bool isDraft = leaderboard == StatisticNames.Draft;
+        var other = Veterans(player => Join(player, isDraft));
+        var rivals = other.Rivals(leaderboard, 4).Select(entry => (string)entry["PlayFabId"]!);
+        string rival = rivals.First(id => id != other.Id);
+        var battle = other.Battle(attack, isDraft ? Picks(other)[0] : "char_vazoveruz").Against(rival);
+        other.Call("startLevel", battle);
+        int trophies = (int)Statistic(other.Id, leaderboard)!;
+        string battles = Record(other.Id, "league-battles")!;
+        Damage(other.Id, "league-battles", "{");
+
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+        Assert.Null(Statistic(other.Id, leaderboard));
+        Assert.Equal(0, Letters(other.Id, "Weekly reward"));
+
+        Damage(other.Id, "league-battles", battles);
+        other.Call("completeLevel", battle);
+        Assert.Null(Statistic(other.Id, leaderboard));
+        var data = other.Call(isDraft ? "GetDraftData" : "GetTournamentData");
+        Assert.False((bool)data[isDraft ? "draftBattle" : "tournamentBattle"]!["battlePending"]!);
+
+        Join(other, isDraft);
+        int start = TestServer.Content.Get<WeeklyRules>().Trophies.start;
+        Assert.Equal(start, Statistic(other.Id, leaderboard));
+        if (isDraft)
+        {
+            string[] picks = Picks(other);
+            var defence = other.PartyOf(other.Id, CollectionIds.DraftDefense);
+            Assert.Subset(picks.ToHashSet(), defence.Select(hero => (string)hero["character"]!["id"]!).ToHashSet());
+            other.Call("startLevel", other.Battle(attack, picks[0]).Against(rival));
+            start = (int)Statistic(other.Id, leaderboard)!;
+        }
+
+        for (int week = 0; week < 2; week++)
+        {
+            Server.Wait(days: 7);
+            Me.Call("GetTournamentData");
+        }
+
+        string[] texts = Texts(other.Id, "Weekly reward");
+        Assert.Equal(2, texts.Length);
+        Assert.Contains($"with {trophies} trophies", texts[0]);
+        Assert.Contains($"with {start} trophies", texts[1]);
+        Server.Backend.ThrowIfUnusable();
     }
 
     // The arena's daily pay likewise, and days whose mail could not be written come with the first that can be.
@@ -141,10 +198,35 @@ public sealed class LeftOutPayTests : ServerTest
         return other;
     }
 
+    private static void Join(TestPlayer player, bool isDraft)
+    {
+        if (!isDraft)
+        {
+            player.Call("RegisterPlayerInTournament");
+            return;
+        }
+
+        JToken picks;
+        while ((picks = player.Call("GetDraftPicks"))["pendingPicks"] is { } offered)
+            player.Call("SelectDraftPick", new { selectedCharacterId = offered[0] });
+
+        object?[] party = [.. picks["confirmedPicks"]!.Take(5).Select(id => new { id }), null];
+        player.Call("RegisterPlayerInDraft", new { draftVersion = picks["draftVersion"], defaultParty = party });
+    }
+
+    private static string[] Picks(TestPlayer player) =>
+        player.Call("GetDraftData")["playerPicksData"]!["confirmedPicks"]!.ToObject<string[]>()!;
+
     private JArray Mails(string owner) => JArray.Parse(Record(owner, Mail) ?? "[]");
 
-    private int Letters(string owner, string subtitle) =>
-        Mails(owner).Count(letter => (string?)letter["Subtitle"] == subtitle);
+    private int Letters(string owner, string subtitle) => Texts(owner, subtitle).Length;
+
+    private string[] Texts(string owner, string subtitle) =>
+    [
+        .. Mails(owner)
+            .Where(letter => (string?)letter["Subtitle"] == subtitle)
+            .Select(letter => (string)letter["Text"]!),
+    ];
 
     // The arena coins of each daily reward waiting for the player.
     private int[] Pay(string owner) =>

@@ -43,7 +43,7 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
         };
     }
 
-    public Battle LastBattle(Player player) => player.State<LastBattles>().GetValueOrDefault(Leaderboard, new());
+    public Battle LastBattle(Player player) => Battles(player).GetValueOrDefault(Leaderboard, new());
 
     public override void StartAttack(Call call, string? rivalId)
     {
@@ -58,7 +58,7 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
 
         // Defeats are never reported, so the loss is taken now and refunded by a victory.
         call.Player.SetStatistic(Leaderboard, trophies - loss);
-        call.Player.State<LastBattles>()[Leaderboard] = new()
+        Battles(call.Player)[Leaderboard] = new()
         {
             battlePending = true,
             trophiesIfWin = trophies + win,
@@ -73,33 +73,45 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
         if (LastBattle(call.Player) is { battlePending: true } battle)
         {
             call.Player.SetStatistic(Leaderboard, battle.trophiesIfWin);
-            call.Player.State<LastBattles>()[Leaderboard] = battle with { battlePending = false };
+            Battles(call.Player)[Leaderboard] = battle with { battlePending = false };
         }
 
         return new(OwnEntry(call).Position);
     }
 
+    /// <summary>
+    /// Every standing is cleared, so that the new week starts afresh for all. One whose mail or last battle does not
+    /// read is owed its week as it stood, and is paid for it at the first close at which they read again.
+    /// </summary>
     public void EndWeek(Call call)
     {
-        // One whose mail or last battle does not read keeps its trophies, and so its reward, for the first close at
-        // which they read again.
-        List<string> unpaid = [];
+        var owed = call.World.Get<OwedWeeks>();
+        Dictionary<string, List<int>> due = [];
+        foreach (var (id, weeks) in owed.GetValueOrDefault(Leaderboard) ?? [])
+        {
+            if (call.FindPlayer(id) is not null)
+                due[id] = weeks;
+        }
+
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
             if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
                 continue;
 
-            bool isPaid = call.TryPay(player, () =>
-            {
-                var battles = player.State<LastBattles>();
-                player.SendMail(RewardMail(call, standing.Value));
-                battles.Remove(Leaderboard);
-            });
-            if (!isPaid)
-                unpaid.Add(player.Id);
+            due[player.Id] = [.. due.GetValueOrDefault(player.Id) ?? [], standing.Value];
         }
 
-        call.Statistics.ClearLeaderboard(Leaderboard, keep: unpaid);
+        Dictionary<string, List<int>> unpaid = [];
+        foreach (var (id, weeks) in due)
+        {
+            var player = call.GetPlayer(id);
+            if (!call.TryPay(player, () => Pay(player, weeks)))
+                unpaid[id] = weeks;
+        }
+
+        // Built afresh, so that an account that is gone is owed nothing.
+        owed[Leaderboard] = unpaid;
+        call.Statistics.ClearLeaderboard(Leaderboard);
     }
 
     /// <summary>They gather trophies hour by hour, the strong ones faster, each with good and bad spells.</summary>
@@ -136,6 +148,27 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
     private static int HourOfWeek(Call call) =>
         (Calendar.Day(call.Now) - Payday.Week(call) * 7) * 24 + call.Now.Hour;
 
+    /// <summary>The player's last battles, once any week that they are owed is paid.</summary>
+    private LastBattles Battles(Player player)
+    {
+        // The close could not drop the last battle of an owed week, since it did not read: it is dropped, with the
+        // week paid, before the player can see it or win it again in a week to which it does not belong.
+        if (player.Call.World.Get<OwedWeeks>().GetValueOrDefault(Leaderboard)?.Remove(player.Id, out var weeks) == true)
+            Pay(player, weeks);
+
+        return player.State<LastBattles>();
+    }
+
+    /// <summary>Reads both records that it changes before it changes either, so that it is never half done.</summary>
+    /// <param name="weeks">The trophies of each week owed, the oldest first.</param>
+    private void Pay(Player player, List<int> weeks)
+    {
+        var battles = player.State<LastBattles>();
+        foreach (int trophies in weeks)
+            player.SendMail(RewardMail(player.Call, trophies));
+        battles.Remove(Leaderboard);
+    }
+
     private Mail RewardMail(Call call, int trophies)
     {
         var tier = Tiers(call).Last(tier => tier.minTrophies <= trophies);
@@ -170,4 +203,8 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
     /// <summary>The hour whose trophies the computer players hold, by leaderboard.</summary>
     [Document("computers-placed")]
     private sealed class ComputersPlaced : Dictionary<string, int>;
+
+    /// <summary>The trophies of each week that could not be paid, by leaderboard and account.</summary>
+    [Document("weekly-owed")]
+    private sealed class OwedWeeks : Dictionary<string, Dictionary<string, List<int>>>;
 }
