@@ -175,6 +175,7 @@ public sealed class LeftOutPayTests : ServerTest
             Damage("", "arena", """{"HasComputers":true}""");
 
         Damage(computer, "experience", experience);
+        Server.Wait(hours: 1);
         Me.Rivals(Arena, 4);
         string[] ladder = Ladder();
         Assert.Equal(index < 0 ? ids.Count : 0, Array.IndexOf(ladder, computer));
@@ -183,6 +184,36 @@ public sealed class LeftOutPayTests : ServerTest
 
         Me.Call("RegisterPlayerInArena");
         Assert.Equal(ladder, Ladder());
+    }
+
+    // One that stays damaged is tried again by the hour, since each try has the whole call run twice; a clock set
+    // back tries again too, and once it reads it takes its rung.
+    [Fact]
+    public void A_computer_that_stays_damaged_is_tried_again_by_the_hour_not_on_every_call()
+    {
+        string computer = Me.With(player => ComputerPlayers.Ids(player.Call))[0];
+        string roster = Record(computer, "roster")!;
+        Damage(computer, "roster", """{"char_x":null}""");
+        List<string> log = [];
+        Server.Backend.PassedOver += log.Add;
+
+        Me.Call("RegisterPlayerInArena");
+        for (int call = 0; call < 20; call++)
+            Me.Rivals(Arena, 4);
+        Assert.Single(log);
+
+        Server.Wait(hours: 1);
+        Me.Rivals(Arena, 4);
+        Server.Wait(hours: -3);
+        Me.Rivals(Arena, 4);
+        Me.Rivals(Arena, 4);
+        Assert.Equal(3, log.Count);
+        Assert.Null(Statistic(computer, Arena));
+
+        Damage(computer, "roster", roster);
+        Server.Wait(hours: 1);
+        Me.Rivals(Arena, 4);
+        Assert.Equal(0, Array.IndexOf(Ladder(), computer));
     }
 
     /// <summary>Makes the test's player and another on the same save veterans who have joined a league.</summary>

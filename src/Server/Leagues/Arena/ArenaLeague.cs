@@ -77,8 +77,13 @@ internal sealed class ArenaLeague()
             ladder.Waiting = [.. ComputerPlayers.Ids(call).Where(id => !placed.Contains(id))];
         }
 
-        if (ladder.Waiting is [])
+        // One that stays damaged is tried again by the hour, not on every call, since each try that meets the damage
+        // has the whole call rolled back and run again. Any other hour will do, so that a clock set back still tries.
+        int hour = Calendar.Day(call.Now) * 24 + call.Now.Hour;
+        if (ladder.Waiting is [] || hour == ladder.TriedAt)
             return;
+
+        ladder.TriedAt = hour;
 
         HashSet<int>? taken = null;
         foreach (var (place, id) in ComputerPlayers.Ids(call).Index())
@@ -121,6 +126,9 @@ internal sealed class ArenaLeague()
 
         /// <summary>Computer players that did not read when the ladder was filled. None in a save from before they were noted.</summary>
         public List<string>? Waiting { get; set; }
+
+        /// <summary>The hour at which those waiting were last tried, counted from the first day.</summary>
+        public int? TriedAt { get; set; }
 
         /// <summary>Days of pay that could not be written, by account.</summary>
         public Dictionary<string, int> Owed { get; set; } = [];
