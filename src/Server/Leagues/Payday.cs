@@ -30,6 +30,15 @@ internal static class Payday
         }
     }
 
+    /// <summary>One who starts afresh is owed nothing of the weeks and days before.</summary>
+    [On(Moment.SetUp)]
+    private static void Forget(Call call)
+    {
+        new TournamentLeague().Forget(call.Player);
+        new DraftLeague().Forget(call.Player);
+        new ArenaLeague().Forget(call.Player);
+    }
+
     /// <summary>On a new save both lie far back, but nobody is registered yet who could be paid.</summary>
     [Document("league-ledger")]
     private sealed class Ledger

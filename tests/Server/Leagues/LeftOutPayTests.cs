@@ -73,6 +73,30 @@ public sealed class LeftOutPayTests : ServerTest
         Assert.Contains($"with {trophies} trophies", (string)letter["Text"]!);
     }
 
+    // One who starts afresh while owed a week and days is owed nothing of them: the new start holds no letter of them.
+    [Fact]
+    public void An_owed_account_that_starts_afresh_is_owed_nothing()
+    {
+        var other = Veterans(player =>
+        {
+            player.Call("RegisterPlayerInTournament");
+            player.Call("RegisterPlayerInArena");
+        });
+        string? record = Record(other.Id, Mail);
+        Damage(other.Id, Mail, "{");
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+        Damage(other.Id, Mail, record);
+
+        other.Call("resetAllProgress");
+        Server.Backend.MakeVeteran(other.Id);
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+
+        Assert.Equal(0, Letters(other.Id, "Weekly reward"));
+        Assert.Equal(0, Letters(other.Id, "Daily reward"));
+    }
+
     // An owed account starts the new week afresh, in either league: it joins anew, and a draft with this week's picks.
     // Last week's battle, which the close could not drop, neither shows nor wins once the record reads again, and the
     // owed week is paid as it stood, once, beside the one that follows.

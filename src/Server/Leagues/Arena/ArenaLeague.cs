@@ -61,6 +61,9 @@ internal sealed class ArenaLeague()
         ladder.Owed = owed;
     }
 
+    /// <summary>Drops the days of pay that the player is owed, as when the player starts afresh.</summary>
+    public void Forget(Player player) => player.Call.World.Get<Ladder>().Owed.Remove(player.Id);
+
     /// <summary>Each computer player once, at the rung of its strength, as soon as its records read.</summary>
     protected override void PlaceComputers(Call call)
     {

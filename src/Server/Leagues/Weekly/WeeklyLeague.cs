@@ -114,6 +114,9 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
         call.Statistics.ClearLeaderboard(Leaderboard);
     }
 
+    /// <summary>Drops what the player is owed, as when the player starts afresh.</summary>
+    public void Forget(Player player) => player.Call.World.Get<OwedWeeks>().GetValueOrDefault(Leaderboard)?.Remove(player.Id);
+
     /// <summary>They gather trophies hour by hour, the strong ones faster, each with good and bad spells.</summary>
     protected override void PlaceComputers(Call call)
     {
