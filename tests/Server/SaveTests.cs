@@ -187,7 +187,7 @@ public class SaveTests : ServerTest
 
                 var refusal = Assert.Throws<SaveException>(Open);
 
-                string named = (files[0] == "" ? "it and " : "")
+                string named = (files[0] == "" ? "it, " : "")
                     + string.Join(" and ", files.Where(file => file != "").Select(side => "saves.db" + side));
                 Assert.EndsWith($"read but not written.\nTo play on, make {named} beside it writable. To start "
                     + "afresh, run Vrel with --data-dir and another folder.", refusal.Message);

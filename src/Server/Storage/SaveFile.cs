@@ -181,7 +181,7 @@ internal sealed class SaveFile : IDisposable
             .Where(side => File.Exists(side) && !IsWritable(side))
             .Select(side => System.IO.Path.GetFileName(side))];
         if (refusing.Length > 0)
-            throw SaveException.Unwritable(path, $"{(saveRefuses ? "it and " : "")}{string.Join(" and ", refusing)} beside it");
+            throw SaveException.Unwritable(path, $"{(saveRefuses ? "it, " : "")}{string.Join(" and ", refusing)} beside it");
         if (saveRefuses)
             throw SaveException.Unwritable(path);
     }
