@@ -51,7 +51,7 @@ public sealed class DeviceTests : IDisposable
     [Fact]
     public void A_probe_that_an_earlier_start_left_neither_refuses_a_folder_nor_stays()
     {
-        string[] left = [$".vrel-{Environment.ProcessId}.probe", ".vrel-1.probe", ".vrel-0f3a9c41d2e85b76.probe"];
+        string[] left = [$".vrel-{Environment.ProcessId}.probe", ".vrel-1.probe", ".vrel-0F3A9C41D2E85B76.probe"];
         foreach (var name in left)
         {
             File.WriteAllText(Path.Combine(folder.FullName, name), "");
@@ -59,6 +59,54 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Null(Device.DataFolderProblem(Path.Combine(folder.FullName, "data"), "default"));
         Assert.Empty(Directory.GetFileSystemEntries(folder.FullName));
+    }
+
+    // The folder probed is the user's own, or wherever they pointed the game, so of what lies there only the names
+    // that a start makes go: sixteen capital hex digits, or a process id as the version before wrote it. A name that
+    // is merely alike stays, and so do a folder and a link of a probe's very name, and what a link leads to. No two
+    // names differ in case alone, as some disks take them for one.
+    [Fact]
+    public void Of_what_lies_beside_a_probe_only_what_a_start_left_is_removed()
+    {
+        string[] gone =
+        [
+            $".vrel-{Environment.ProcessId}.probe", ".vrel-1.probe", ".vrel-2147483647.probe",
+            ".vrel-0F3A9C41D2E85B76.probe", ".vrel-0123456789012345.probe",
+        ];
+        string[] files =
+        [
+            ".vrel-notes.probe", ".vrel-0123.probe.bak", ".vrel-1.probe~", "x.vrel-1.probe", ".VREL-5.probe",
+            ".vrel-6.PROBE", ".vrel-abcdef0123456789.probe", ".vrel-0F3A9C41D2E85B7.probe",
+            ".vrel-0F3A9C41D2E85B76A.probe", ".vrel-0F3A9C41D2E85B7G.probe", ".vrel-.probe", ".vrel-0.probe",
+            ".vrel-0123.probe", ".vrel--1.probe", ".vrel-+1.probe", ".vrel- 1.probe", ".vrel-1 .probe",
+            ".vrel-2147483648.probe", ".vrel-\u0661.probe", "notes.txt",
+        ];
+        string[] folders = [".vrel-2.probe", ".vrel-FEDCBA9876543210.probe", "mine"];
+        (string Name, string To)[] links =
+        [
+            (".vrel-3.probe", "notes.txt"), (".vrel-0123456789ABCDEF.probe", "mine"), (".vrel-4.probe", "gone"),
+        ];
+        foreach (var name in gone.Concat(files))
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, name), "mine");
+        }
+
+        foreach (var name in folders)
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, name));
+        }
+
+        foreach (var (name, to) in links)
+        {
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), to);
+        }
+
+        Assert.Null(Device.DataFolderProblem(Path.Combine(folder.FullName, "data"), "default"));
+
+        Assert.Equal(
+            files.Concat(folders).Concat(links.Select(link => link.Name)).Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(folder.FullName, ".vrel-3.probe")));
     }
 
     // A link into a folder that this user may not enter may lead to a folder, or to a further link, and the refusal

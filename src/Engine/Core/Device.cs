@@ -12,6 +12,7 @@ public static class Device
 
     private const string ProbeStart = ".vrel-";
     private const string ProbeEnd = ".probe";
+    private const int ProbeDigits = 16;
 
     /// <summary>The baked content: art/, data/, sound/ and text/.</summary>
     public static string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -141,7 +142,8 @@ public static class Device
     // enters nothing that a run repeats, so it needs no seed.
     private static string? WriteProblem(string folder)
     {
-        var name = Path.Combine(folder, $"{ProbeStart}{RandomNumberGenerator.GetHexString(16)}{ProbeEnd}");
+        var digits = RandomNumberGenerator.GetHexString(ProbeDigits, lowercase: false);
+        var name = Path.Combine(folder, $"{ProbeStart}{digits}{ProbeEnd}");
         try
         {
             using var probe = new FileStream(
@@ -173,16 +175,21 @@ public static class Device
     // Files that killed starts left, of this version or an earlier one, whose names were made of the process id. A
     // start that is running may have its probe among them: it had its answer when the file was made, and its own
     // removal at close finds the name gone, which it passes over. What cannot be removed, as another user's file in
-    // a folder that lets each remove only their own, stays, and refuses nothing.
+    // a folder that lets each remove only their own, stays, and refuses nothing. The folder is the user's own, or
+    // wherever they pointed the game, so only a name that a start makes goes: a file of theirs whose name is merely
+    // alike, as a ".vrel-notes.probe", stays, and so does a link, since a start never makes one.
     private static void RemoveLeftProbes(string folder)
     {
         try
         {
-            foreach (var file in Directory.EnumerateFiles(folder, $"{ProbeStart}*{ProbeEnd}"))
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles($"{ProbeStart}*{ProbeEnd}"))
             {
                 try
                 {
-                    File.Delete(file);
+                    if (IsProbeName(file.Name) && file.LinkTarget is null)
+                    {
+                        file.Delete();
+                    }
                 }
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
                 {
@@ -193,6 +200,23 @@ public static class Device
         {
             // A folder may let its files be made and not be listed.
         }
+    }
+
+    // Whether a name is one that a start makes: this version's random digits, in capitals as they are written, or
+    // the process id that the version before wrote, which has no sign, no leading zero and fits an int. The match is
+    // on the whole name and its case, since the system's own matching is loose: it ignores case on some disks.
+    private static bool IsProbeName(string name)
+    {
+        if (name.Length <= ProbeStart.Length + ProbeEnd.Length || !name.StartsWith(ProbeStart, StringComparison.Ordinal)
+            || !name.EndsWith(ProbeEnd, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var middle = name[ProbeStart.Length..^ProbeEnd.Length];
+        return (middle.Length == ProbeDigits && middle.All(char.IsAsciiHexDigitUpper))
+            || (int.TryParse(middle, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0
+                && middle == id.ToString(CultureInfo.InvariantCulture));
     }
 
     // What is wrong with a path that is a link to no file or folder, or null when it is no such link.
