@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Vrel.Model;
@@ -178,6 +179,63 @@ public sealed class LeftOutPayTests : ServerTest
         Server.Backend.ThrowIfUnusable();
     }
 
+    // Each owed day of arena pay is paid what the rank held on that day gave, whether the account has climbed since or
+    // been beaten. A record that is JSON but not the game's is met only by the pay, which has the call run again
+    // without the account.
+    [Theory]
+    [InlineData("{broken", true)]
+    [InlineData("{broken", false)]
+    [InlineData("[null]", true)]
+    public void Owed_arena_days_are_paid_at_the_rank_held_on_each_day(string damage, bool climbs)
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInArena"));
+        string strongest = Me.With(player => ComputerPlayers.Ids(player.Call))[0];
+        if (!climbs)
+            Beat(other, strongest);
+        int owedPlace = other.Place(Arena);
+        string mail = Record(other.Id, Mail)!;
+        Damage(other.Id, Mail, damage);
+        for (int day = 0; day < 3; day++)
+        {
+            Server.Wait(days: 1);
+            Me.Call("GetArenaRewards");
+        }
+
+        Assert.Equal(damage, Record(other.Id, Mail));
+        Damage(other.Id, Mail, mail);
+        Beat(climbs ? other : Me, climbs ? strongest : other.Id);
+        int place = other.Place(Arena);
+        Assert.NotEqual(owedPlace, place);
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+
+        Assert.Equal([(owedPlace + 1, 3 * Daily(owedPlace)), (place + 1, Daily(place))], Paid(other.Id));
+        Server.Backend.ThrowIfUnusable();
+    }
+
+    // A save from the version that kept only a count of the days owed: those days are paid at the rank held on the day
+    // that the pay goes through, as that version paid them, and a day owed since at the rank of its own.
+    [Fact]
+    public void Days_owed_by_count_in_an_older_save_are_paid_at_the_rank_held_when_they_are_paid()
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInArena"));
+        int owedPlace = other.Place(Arena);
+        string mail = Record(other.Id, Mail)!;
+        Damage(other.Id, Mail, "{");
+        var ladder = JObject.Parse(Record("", "arena")!);
+        ladder["Owed"] = new JObject { [other.Id] = 2 };
+        Damage("", "arena", ladder.ToString());
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+
+        Damage(other.Id, Mail, mail);
+        Beat(other, Me.With(player => ComputerPlayers.Ids(player.Call))[0]);
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+
+        Assert.Equal([(1, 3 * Daily(0)), (owedPlace + 1, Daily(owedPlace))], Paid(other.Id));
+    }
+
     // A computer player that does not read when the arena's ladder is first filled gets its rung once it reads again,
     // or, should a newcomer hold that rung by then, the place below the last. So does one that an earlier version
     // passed over without noting it.
@@ -269,6 +327,18 @@ public sealed class LeftOutPayTests : ServerTest
         player.Call("RegisterPlayerInDraft", new { draftVersion = picks["draftVersion"], defaultParty = party });
     }
 
+    // An arena win over a better rival, which takes the rival's place.
+    private static void Beat(TestPlayer player, string rival)
+    {
+        var battle = player.Battle(CollectionIds.ArenaAttack);
+        player.Call("startLevel", battle);
+        player.Call("completeLevel", battle.Against(rival));
+    }
+
+    // The arena coins that a day at a place, counted from 0, pays.
+    private static int Daily(int position) =>
+        TestServer.Content.Get<ArenaTiers>().For(position).reward.currencies.Single(line => line.currencyId == CurrencyCodes.ArenaCoins).amount;
+
     private static string[] Picks(TestPlayer player) =>
         player.Call("GetDraftData")["playerPicksData"]!["confirmedPicks"]!.ToObject<string[]>()!;
 
@@ -289,6 +359,16 @@ public sealed class LeftOutPayTests : ServerTest
         .. Mails(owner)
             .Where(letter => (string?)letter["Subtitle"] == "Daily reward")
             .Select(letter => (int)letter.SelectToken("Reward.currencies[0].amount")!),
+    ];
+
+    // The rank and the arena coins of each daily reward waiting for the player.
+    private (int Rank, int Coins)[] Paid(string owner) =>
+    [
+        .. Mails(owner)
+            .Where(letter => (string?)letter["Subtitle"] == "Daily reward")
+            .Select(letter => (
+                int.Parse((string)letter["Parameters"]![0]!, CultureInfo.InvariantCulture),
+                (int)letter.SelectToken("Reward.currencies[0].amount")!)),
     ];
 
     // The arena's accounts, the best first. Every rung has a score of its own.

@@ -32,37 +32,43 @@ internal sealed class ArenaLeague()
     }
 
     /// <summary>
-    /// Days on which nobody played come in one mail, since no place can have changed between them. So do days whose
-    /// mail could not be written, as to an account whose mail does not read, with the first day's that can be.
+    /// Days on which nobody played come in one mail, since no place can have changed between them. Days whose mail
+    /// could not be written, as to an account whose mail does not read, are kept with the place held on each, and come
+    /// with the first day's that can be, a letter to a place, so that they pay what they would have paid on the day.
     /// </summary>
     public void Pay(Call call, int days)
     {
         var ladder = call.World.Get<Ladder>();
-        Dictionary<string, int> owed = [];
+        Dictionary<string, List<OwedDays>> unpaid = [];
         foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
         {
             if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
                 continue;
 
-            int due = days + ladder.Owed.GetValueOrDefault(player.Id);
-            string place = $"{standing.Position + 1}";
-            var daily = call.Content.Get<ArenaTiers>().For(standing.Position).reward;
-            var mail = new Mail($"Arena rank {place}", "Daily reward", $"You held rank {place}.", call.Now)
-            {
-                Topic = MailDataSubType.Arena,
-                Parameters = [place],
-                Reward = Times(daily, due),
-            };
-            if (!call.TryPay(player, () => player.SendMail(mail)))
-                owed[player.Id] = due;
+            // The oldest first: a count that an older version kept can only come from before any place was kept.
+            List<OwedDays> due = [];
+            Add(due, null, ladder.Owed?.GetValueOrDefault(player.Id) ?? 0);
+            foreach (var owed in ladder.Unpaid.GetValueOrDefault(player.Id) ?? [])
+                Add(due, owed.Position, owed.Days);
+            Add(due, standing.Position, days);
+
+            if (!call.TryPay(player, () => Send(player, due, standing.Position)))
+                unpaid[player.Id] = due;
         }
 
-        // Built afresh, so that one who has left the ladder is owed nothing.
-        ladder.Owed = owed;
+        // Built afresh, so that one who has left the ladder is owed nothing. A count of the older version's is now
+        // among the days kept by place, and is written no more.
+        ladder.Owed = null;
+        ladder.Unpaid = unpaid;
     }
 
     /// <summary>Drops the days of pay that the player is owed, as when the player starts afresh.</summary>
-    public void Forget(Player player) => player.Call.World.Get<Ladder>().Owed.Remove(player.Id);
+    public void Forget(Player player)
+    {
+        var ladder = player.Call.World.Get<Ladder>();
+        ladder.Owed?.Remove(player.Id);
+        ladder.Unpaid.Remove(player.Id);
+    }
 
     /// <summary>Each computer player once, at the rung of its strength, as soon as its records read.</summary>
     protected override void PlaceComputers(Call call)
@@ -110,6 +116,36 @@ internal sealed class ArenaLeague()
         }
     }
 
+    // Days at a place already listed join them, so that the list stays as short as the places held however long the
+    // days pile up. A count below one, which the game never keeps, pays nothing rather than takes.
+    private static void Add(List<OwedDays> due, int? position, int days)
+    {
+        if (days < 1)
+            return;
+
+        if (due.Find(owed => owed.Position == position) is { } same)
+            same.Days += days;
+        else
+            due.Add(new() { Position = position, Days = days });
+    }
+
+    /// <summary>Reads the mail before it adds any letter, so that it is never half done.</summary>
+    /// <param name="today">The place held now, at which days kept without one are paid.</param>
+    private static void Send(Player player, List<OwedDays> due, int today)
+    {
+        var tiers = player.Call.Content.Get<ArenaTiers>();
+        foreach (var held in due.GroupBy(owed => owed.Position ?? today, owed => owed.Days))
+        {
+            string place = $"{held.Key + 1}";
+            player.SendMail(new Mail($"Arena rank {place}", "Daily reward", $"You held rank {place}.", player.Call.Now)
+            {
+                Topic = MailDataSubType.Arena,
+                Parameters = [place],
+                Reward = Times(tiers.For(held.Key).reward, held.Sum()),
+            });
+        }
+    }
+
     private static Reward Times(Reward reward, int factor) => new()
     {
         currencies =
@@ -133,7 +169,22 @@ internal sealed class ArenaLeague()
         /// <summary>The hour at which those waiting were last tried, counted from the first day.</summary>
         public int? TriedAt { get; set; }
 
-        /// <summary>Days of pay that could not be written, by account.</summary>
-        public Dictionary<string, int> Owed { get; set; } = [];
+        /// <summary>
+        /// Days of pay that could not be written, by account, as an older version kept them: a count alone, paid at the
+        /// place held on the day that the pay goes through. The next pay moves them among those kept by place.
+        /// </summary>
+        public Dictionary<string, int>? Owed { get; set; }
+
+        /// <summary>Days of pay that could not be written, by account, with the place held on them, the oldest first.</summary>
+        public Dictionary<string, List<OwedDays>> Unpaid { get; set; } = [];
+    }
+
+    /// <summary>Days of pay owed at one place.</summary>
+    private sealed class OwedDays
+    {
+        /// <summary>The place, from 0. None for the days of an older version's count, which did not keep it.</summary>
+        public int? Position { get; set; }
+
+        public int Days { get; set; }
     }
 }
