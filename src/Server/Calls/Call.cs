@@ -18,8 +18,9 @@ internal sealed class Call(
     private readonly Dictionary<string, Player> players = [];
     private readonly HashSet<string> passedOver = [];
     private readonly HashSet<string> paid = [];
-    private Dictionary<string, string>? notJson;
+    private Dictionary<string, DamagedRecord>? damaged;
     private Player? caller;
+    private StatisticsTable? statistics;
     private Random? random;
 
     /// <summary>The player whose ticket the call carries.</summary>
@@ -35,13 +36,13 @@ internal sealed class Call(
     public DateTime Now => now;
 
     /// <summary>State that belongs to no player, such as a league's season.</summary>
-    public Documents World { get; } = new(save, Documents.WorldOwner);
+    public Documents World { get; } = new(save, Documents.WorldOwner, content);
 
     public AccountTable Accounts { get; } = new(save);
 
     public IdentityTable Identities { get; } = new(save);
 
-    public StatisticsTable Statistics { get; } = new(save);
+    public StatisticsTable Statistics => statistics ??= new(save, IsLeftOut);
 
     /// <summary>
     /// Repeatable from the host's seed, yet never the same twice on one save: relaunching does not reroll a chest.
@@ -51,7 +52,7 @@ internal sealed class Call(
     public Player? FindPlayer(string id)
     {
         if (!players.TryGetValue(id, out var player) && Accounts.Find(id) is { } account)
-            players[id] = player = new Player(this, account, new Documents(save, id));
+            players[id] = player = new Player(this, account, new Documents(save, id, content));
 
         return player;
     }
@@ -72,15 +73,16 @@ internal sealed class Call(
         if (IsLeftOut(player))
             return false;
 
-        // Most damage leaves a record that is not JSON at all, which SQLite finds in all records at once, quicker than
-        // the game reads a few. Such an account is left out whichever record it is, also by a list that would not read
-        // that record, so that the player is not shown an account that a later call about it must refuse.
-        notJson ??= NotJson();
-        if (!notJson.TryGetValue(player.Id, out var kind))
+        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
+        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
+        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
+        // account that a later call about it must refuse.
+        damaged ??= FoundBySql();
+        if (!damaged.TryGetValue(player.Id, out var damage))
             return true;
 
         if (passedOver.Add(player.Id))
-            passOver?.Invoke(new DamagedRecord(save.Path, player.Id, kind, new JsonException("It is not JSON.")));
+            passOver?.Invoke(damage);
 
         return false;
     }
@@ -159,17 +161,25 @@ internal sealed class Call(
             player.WriteChanges();
     }
 
-    private bool IsLeftOut(Player player) => leftOut?.Contains(player.Id) == true || passedOver.Contains(player.Id);
+    private bool IsLeftOut(Player player) => IsLeftOut(player.Id);
 
-    // Each account with a stored record that is not JSON, and the kind of the first such record.
-    private Dictionary<string, string> NotJson()
+    private bool IsLeftOut(string playerId) => leftOut?.Contains(playerId) == true || passedOver.Contains(playerId);
+
+    // Each account with a stored record that is not JSON or a damaged statistic, and the first such one found.
+    private Dictionary<string, DamagedRecord> FoundBySql()
     {
-        Dictionary<string, string> found = [];
-        var rows = save.Query(
+        Dictionary<string, DamagedRecord> found = [];
+        var records = save.Query(
             "SELECT owner, kind FROM documents WHERE owner <> '' AND NOT json_valid(json)",
             row => (Owner: row.GetString(0), Kind: row.GetString(1)));
-        foreach (var (owner, kind) in rows)
-            found.TryAdd(owner, kind);
+        foreach (var (owner, kind) in records)
+            found.TryAdd(owner, new(save.Path, owner, kind, new JsonException("It is not JSON.")));
+
+        var statistics = save.Query(
+            $"SELECT account, name FROM statistics WHERE NOT ({StatisticsTable.IsSound})",
+            row => (Owner: row.GetString(0), Name: row.GetString(1)));
+        foreach (var (owner, name) in statistics)
+            found.TryAdd(owner, StatisticsTable.Damaged(save.Path, owner, name));
 
         return found;
     }

@@ -1,3 +1,5 @@
+using Vrel.Server.Storage;
+
 namespace Vrel.Server.Characters;
 
 /// <summary>Every hero of the game as one player has them.</summary>
@@ -35,5 +37,30 @@ internal sealed class Roster(Player player)
     private Hero.State StartingState(CharacterSheet sheet) => new() { Rank = player.Call.Tables.Ranks(sheet).minRank };
 
     [Document("roster")]
-    private sealed class State : Dictionary<string, Hero.State>;
+    private sealed class State : Dictionary<string, Hero.State>, IBoundedRecord
+    {
+        // A hero that the content no longer has is passed over, and so are its numbers.
+        public string? Beyond(GameContent content)
+        {
+            var cast = content.Get<Cast>();
+            var tables = content.Get<Tables>();
+            foreach (var (id, hero) in this)
+            {
+                if (cast.FindHero(id) is not { } sheet)
+                    continue;
+
+                if (hero.Level > tables.CharacterLevels.maxLevel)
+                    return $"'{id}' is at level {hero.Level}, past the last, {tables.CharacterLevels.maxLevel}.";
+                if (hero.Rank > tables.Ranks(sheet).maxRank)
+                    return $"'{id}' is at rank {hero.Rank}, past the last, {tables.Ranks(sheet).maxRank}.";
+                foreach (var skill in sheet.Skills)
+                {
+                    if (hero.SkillLevels.GetValueOrDefault(skill.Id) is var level && level > skill.MaxLevel)
+                        return $"'{id}' has '{skill.Id}' at level {level}, past the last, {skill.MaxLevel}.";
+                }
+            }
+
+            return null;
+        }
+    }
 }

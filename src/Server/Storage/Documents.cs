@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Vrel.Server.Storage;
 
 /// <summary>One owner's stored state during one call: read when first asked for, written back if it changed.</summary>
-internal sealed class Documents(SaveFile save, string owner)
+internal sealed class Documents(SaveFile save, string owner, GameContent content)
 {
     public const string WorldOwner = "";
 
@@ -20,6 +20,15 @@ internal sealed class Documents(SaveFile save, string owner)
             string json = Json.Write(value);
             if (json != original)
             {
+                // A record that would not read back would end the game at its next read, so it is never stored. The
+                // call's change can only have made it so from a number that the game never comes near, at the end of
+                // its range, which another program left there: the record is damaged as it stands, and kept so.
+                if (StoredShape.Find(MissingMembers.Parse(json), value.GetType()) is { } problem)
+                {
+                    var cause = new JsonSerializationException($"A number in it would come round past its end: {problem}");
+                    throw new DamagedRecord(save.Path, owner, attribute.Kind, cause);
+                }
+
                 save.Execute(
                     "INSERT OR REPLACE INTO documents VALUES ($1, $2, $3, $4)",
                     owner, attribute.Kind, json, attribute.SurvivesReset);
@@ -48,19 +57,38 @@ internal sealed class Documents(SaveFile save, string owner)
             ?? throw new InvalidOperationException($"{type.Name} is not marked as a document.");
         string? json = save.QueryText(
             "SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, attribute.Kind);
+        if (json is null)
+        {
+            var empty = Activator.CreateInstance(type, nonPublic: true)!;
+            return new(attribute, empty, Json.Write(empty));
+        }
 
         try
         {
-            var value = json is null ? Activator.CreateInstance(type, nonPublic: true)! : MissingMembers.Read(json, type);
-            if (json is not null && NullCheck.Find(value) is { } place)
-                throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
-
-            return new(attribute, value, json ?? Json.Write(value));
+            return new(attribute, Read(json, type), json);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            // Whatever keeps the game from building the record, a number past its member's range as much as text that
+            // is no JSON, is damage to it: met here, at its first read, not deeper in the call as some other fault.
             throw new DamagedRecord(save.Path, owner, attribute.Kind, error);
         }
+    }
+
+    // Only a record that the game could have written is built, and only a whole one is handed on.
+    private object Read(string json, Type type)
+    {
+        var token = MissingMembers.Parse(json);
+        if (StoredShape.Find(token, type) is { } problem)
+            throw new JsonSerializationException(problem);
+
+        var value = MissingMembers.Build(token, type);
+        if (NullCheck.Find(value) is { } place)
+            throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
+        if (value is IBoundedRecord bounded && bounded.Beyond(content) is { } beyond)
+            throw new JsonSerializationException(beyond);
+
+        return value;
     }
 
     private sealed record Loaded(DocumentAttribute Attribute, object Value, string Original);

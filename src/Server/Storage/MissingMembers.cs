@@ -18,14 +18,29 @@ internal static class MissingMembers
 {
     private static readonly ConcurrentDictionary<Type, bool> Built = new();
 
-    public static object Read(string json, Type type)
-    {
-        if (!IsBuiltAnywhere(type, []))
-            return Json.Read(json, type, Json.Stored);
+    public static object Read(string json, Type type) => Build(Parse(json), type);
 
-        var token = Parse(json);
-        Fill(token, type);
+    /// <summary>Builds the record from its parsed text, which it fills in where members are missing.</summary>
+    public static object Build(JToken token, Type type)
+    {
+        if (IsBuiltAnywhere(type, []))
+            Fill(token, type);
+
         return token.ToObject(type, Json.Stored) ?? throw new JsonException("There is no value.");
+    }
+
+    /// <summary>Reads the text as the serializer reads it: dates stay text until a member asks for one.</summary>
+    public static JToken Parse(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var token = JToken.ReadFrom(reader);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException("There is more text after the record.");
+        }
+
+        return token;
     }
 
     // Whether a record that the constructor builds may stand anywhere inside one of this type, decided once a type.
@@ -125,18 +140,4 @@ internal static class MissingMembers
     }
 
     private static JsonContract Contract(Type type) => Json.Serializer.ContractResolver.ResolveContract(type);
-
-    private static JToken Parse(string json)
-    {
-        // As the serializer reads the text itself: dates stay text until a member asks for one.
-        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        var token = JToken.ReadFrom(reader);
-        while (reader.Read())
-        {
-            if (reader.TokenType != JsonToken.Comment)
-                throw new JsonReaderException("There is more text after the record.");
-        }
-
-        return token;
-    }
 }

@@ -1,33 +1,78 @@
 namespace Vrel.Server.Storage;
 
 /// <summary>The numbers that players publish. Each name is also a leaderboard.</summary>
-internal sealed class StatisticsTable(SaveFile save)
+/// <param name="isLeftOut">Whether a call leaves out an account, whose damaged statistics are then passed over.</param>
+internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftOut = null)
 {
-    public void Set(string playerId, string name, int value, DateTime now) => save.Execute(
-        """
-        INSERT INTO statistics VALUES ($1, $2, $3, $4)
-        ON CONFLICT DO UPDATE SET value = excluded.value, reached = excluded.reached WHERE value != excluded.value
-        """,
-        playerId, name, value, now.Ticks);
+    /// <summary>
+    /// What the game writes: a whole number from 0, as each is a level, a power, a score or a count of trophies. Any
+    /// other value that another program leaves is damage to that account's statistic, never read as a number.
+    /// </summary>
+    public const string IsSound = "typeof(value) = 'integer' AND value BETWEEN 0 AND 2147483647";
 
-    public List<Statistic> Of(string playerId) => save.Query(
-        "SELECT name, value FROM statistics WHERE account = $1 ORDER BY name",
-        row => new Statistic(row.GetString(0), row.GetInt32(1)),
-        playerId);
-
-    /// <summary>Everyone who has the statistic, the best first. Of equals, the first to get there leads.</summary>
-    public List<Standing> Leaderboard(string name)
+    public void Set(string playerId, string name, int value, DateTime now)
     {
-        int position = 0;
-        return save.Query(
-            "SELECT account, value FROM statistics WHERE name = $1 ORDER BY value DESC, reached, account",
-            row => new Standing(row.GetString(0), row.GetInt32(1), position++),
-            name);
+        // One below nought would be read back as damage, and end the game of the player it belongs to.
+        if (value < 0)
+            throw new InvalidOperationException($"Player {playerId}'s '{name}' statistic would be stored as {value}.");
+
+        save.Execute(
+            """
+            INSERT INTO statistics VALUES ($1, $2, $3, $4)
+            ON CONFLICT DO UPDATE SET value = excluded.value, reached = excluded.reached WHERE value != excluded.value
+            """,
+            playerId, name, value, now.Ticks);
     }
 
-    public void ClearLeaderboard(string name) => save.Execute("DELETE FROM statistics WHERE name = $1", name);
+    /// <exception cref="DamagedRecord">One of the player's statistics is damaged.</exception>
+    public List<Statistic> Of(string playerId)
+    {
+        var rows = save.Query(
+            $"SELECT name, {IsSound}, value FROM statistics WHERE account = $1 ORDER BY name",
+            row => (Name: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row)),
+            playerId);
+        if (rows.Find(row => !row.IsSound) is { Name: { } damaged })
+            throw Damaged(playerId, damaged);
+
+        return [.. rows.Select(row => new Statistic(row.Name, row.Value))];
+    }
+
+    /// <summary>Everyone who has the statistic, the best first. Of equals, the first to get there leads.</summary>
+    /// <exception cref="DamagedRecord">The statistic is damaged for an account that the call keeps in.</exception>
+    public List<Standing> Leaderboard(string name)
+    {
+        var rows = save.Query(
+            $"SELECT account, {IsSound}, value FROM statistics WHERE name = $1 ORDER BY value DESC, reached, account",
+            row => (Account: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row)),
+            name);
+
+        // A damaged row stands nowhere, as if its account were not on the board, once the call leaves that account out.
+        List<Standing> standings = [];
+        foreach (var (account, isSound, value) in rows)
+        {
+            if (isSound)
+                standings.Add(new(account, value, standings.Count));
+            else if (isLeftOut?.Invoke(account) != true)
+                throw Damaged(account, name);
+        }
+
+        return standings;
+    }
+
+    /// <summary>Starts the board afresh. A damaged row is kept as it is, and its account left out until it is mended.</summary>
+    public void ClearLeaderboard(string name) =>
+        save.Execute($"DELETE FROM statistics WHERE name = $1 AND {IsSound}", name);
 
     public void Erase(string playerId) => save.Execute("DELETE FROM statistics WHERE account = $1", playerId);
+
+    /// <summary>A statistic that is not <see cref="IsSound"/>, for the account it leaves out or the game it ends.</summary>
+    public static DamagedRecord Damaged(string path, string playerId, string name) => new(
+        path, playerId, name, new FormatException("It is not a whole number from 0 to 2147483647."), "statistic");
+
+    // A damaged value is never read as a number, since reading it would fail or take it for another.
+    private static int ValueOf(Microsoft.Data.Sqlite.SqliteDataReader row) => row.GetBoolean(1) ? row.GetInt32(2) : 0;
+
+    private DamagedRecord Damaged(string playerId, string name) => Damaged(save.Path, playerId, name);
 
     /// <param name="Version">The week that a weekly league's trophies belong to.</param>
     internal sealed record Statistic(string Name, int Value, int Version = 0);

@@ -1,0 +1,11 @@
+namespace Vrel.Server.Storage;
+
+/// <summary>
+/// A record whose numbers the content bounds, as a hero's level is by the last of its table. The game never stores
+/// one past them, and one that is would fail far into a call, so it is met at the record's read as damage.
+/// </summary>
+internal interface IBoundedRecord
+{
+    /// <summary>What in the record lies past the bounds, and where, or null when nothing does.</summary>
+    string? Beyond(GameContent content);
+}

@@ -1,0 +1,430 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Vrel.Model;
+using Vrel.Server;
+using Vrel.Tests.Framework;
+using Xunit.Abstractions;
+
+namespace Vrel.Tests.Server.Storage;
+
+/// <summary>
+/// Another program may leave in a record anything that JSON allows, and in a statistic anything that SQLite does.
+/// Whatever it is, in the player's own account, another's or the world's, the player who plays on the save meets only
+/// sound answers, or the record named with the way on, and the record stays as it was. A damaged account of another is
+/// left out; one's own, or the world's, ends the game by name. Never a 500 that names nothing, which every restart
+/// would meet again.
+/// </summary>
+public sealed class DamagedValueSweepTests(ITestOutputHelper output)
+{
+    private static readonly Lazy<Fixture> Built = new(Fixture.Build);
+
+    // Each form a way of spoiling one value in a record while the text stays JSON, for values of the kinds it fits.
+    private static readonly (string Name, Func<JToken, JToken?> Spoil)[] Forms =
+    [
+        ("a null member", token => token.Parent is JProperty && token.Type != JTokenType.Null ? JValue.CreateNull() : null),
+        ("a missing member", token => token.Parent is JProperty ? Missing : null),
+        ("the wrong container", token => token switch { JObject => new JArray(), JArray => new JObject(), _ => null }),
+        ("a number for a text", token => token.Type == JTokenType.String ? new JValue(7) : null),
+        ("a text for a number", token => token.Type == JTokenType.Integer ? new JValue("12") : null),
+        ("a word for a number", token => token.Type == JTokenType.Integer ? new JValue("many") : null),
+        ("a record for a number", token => token.Type == JTokenType.Integer ? new JObject() : null),
+        ("a number for a flag", token => token.Type == JTokenType.Boolean ? new JValue(1) : null),
+        ("a number for a record", token => token is JObject ? new JValue(3) : null),
+        ("past 32 bits", token => token.Type == JTokenType.Integer ? new JValue(2_147_483_648L) : null),
+        ("past 64 bits", token => token.Type == JTokenType.Integer ? JToken.Parse("99999999999999999999") : null),
+        ("an exponent", token => token.Type == JTokenType.Integer ? JToken.Parse("1e3") : null),
+        ("a fraction", token => token.Type == JTokenType.Integer ? new JValue(1.5) : null),
+        ("below nought", token => token.Type == JTokenType.Integer ? new JValue(-5) : null),
+        (AtTheEnd, token => token.Type == JTokenType.Integer ? new JValue(int.MaxValue) : null),
+        ("a date that is none", token => IsDate(token) ? new JValue("2026-13-45T99:00:00Z") : null),
+    ];
+
+    // What another program may leave in a statistic's value.
+    private static readonly (string Name, string Sql)[] StatisticForms =
+    [
+        ("past 32 bits", "2147483648"),
+        ("past 64 bits", "99999999999999999999"),
+        ("below nought", "-5"),
+        ("a fraction", "1.5"),
+        ("a word", "'many'"),
+        ("bytes", "x'00ff'"),
+    ];
+
+    private const string AtTheEnd = "the largest whole number";
+
+    private static readonly JValue Missing = new("(missing)");
+
+    [Fact]
+    public void Whatever_a_record_or_a_statistic_holds_the_player_plays_on_or_is_told_which_it_is()
+    {
+        var fixture = Built.Value;
+        var cases = Cases(fixture).ToArray();
+        ConcurrentBag<string> faults = [];
+        var stopwatch = System.Diagnostics.Stopwatch.StartNew();
+        ConcurrentDictionary<string, int> outcomes = [];
+
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, each =>
+        {
+            string? fault = Play(fixture, each, out string outcome);
+            outcomes.AddOrUpdate($"{each.Whose}: {outcome}", 1, (_, count) => count + 1);
+            if (fault is not null)
+                faults.Add($"{each}: {fault}");
+        });
+
+        int records = cases.Count(each => !each.IsStatistic);
+        output.WriteLine($"{stopwatch.Elapsed.TotalSeconds:F0} s.");
+        output.WriteLine($"{cases.Length} cases: {records} of records, {cases.Length - records} of statistics.");
+        output.WriteLine($"Kinds: {string.Join(", ", cases.Select(each => each.Kind).Distinct().Order())}.");
+        foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
+            output.WriteLine($"{outcome}: {count}");
+
+        Assert.True(faults.IsEmpty, $"{faults.Count} of {cases.Length}:\n{string.Join("\n", faults.Order().Take(40))}");
+    }
+
+    private static IEnumerable<Case> Cases(Fixture fixture)
+    {
+        foreach (var (owner, name) in new[] { (fixture.Me, "own"), (fixture.Other, "other"), (fixture.Computer, "computer"), ("", "world") })
+        {
+            foreach (var (kind, json) in fixture.Records.Where(record => record.Owner == owner).Select(r => (r.Kind, r.Json)))
+            {
+                var root = JToken.Parse(json);
+                foreach (var (form, spoil) in Forms)
+                {
+                    foreach (var spoiled in Spoiled(root, spoil))
+                        yield return new(name, owner, kind, form, spoiled, IsStatistic: false);
+                }
+            }
+
+            if (owner == "")
+                continue;
+
+            foreach (var statistic in fixture.Statistics.Where(each => each.Owner == owner))
+            {
+                foreach (var (form, sql) in StatisticForms)
+                    yield return new(name, owner, statistic.Name, form, sql, IsStatistic: true);
+            }
+        }
+    }
+
+    // Each form once at a few places of each shape in the record, so that each member that can hold it is met.
+    private static IEnumerable<string> Spoiled(JToken root, Func<JToken, JToken?> spoil)
+    {
+        var places = new[] { root }.Concat((root as JContainer)?.Descendants().Where(token => token is not JProperty) ?? [])
+            .Where(token => spoil(token) is not null)
+            .GroupBy(Shape)
+            .Select(group => group.First())
+            .ToArray();
+
+        // The first, the middle and the last, as a record holds a few shapes of value many times over.
+        places = places.Length <= 3 ? places : [places[0], places[places.Length / 2], places[^1]];
+        foreach (var place in places)
+        {
+            var copy = root.DeepClone();
+            var target = copy.SelectToken(place.Path, errorWhenNoMatch: true)!;
+            var replacement = spoil(target)!;
+            if (target == copy)
+                yield return replacement.ToString(Formatting.None);
+            else
+            {
+                if (ReferenceEquals(replacement, Missing))
+                    target.Parent!.Remove();
+                else
+                    target.Replace(replacement);
+
+                yield return copy.ToString(Formatting.None);
+            }
+        }
+    }
+
+    // Where a value stands, with list places and the keys of records of records taken as one: a hero's level is a
+    // hero's level, whichever hero.
+    private static string Shape(JToken token)
+    {
+        var names = token.AncestorsAndSelf()
+            .OfType<JProperty>()
+            .Select(member => member.Parent?.Parent is JObject { Count: > 1 } or JArray ? "*" : member.Name)
+            .Reverse();
+        return $"{string.Join(".", names)}:{token.Type}";
+    }
+
+    private static bool IsDate(JToken token) =>
+        token is JValue { Type: JTokenType.String, Value: string text } && DateTime.TryParse(text, out _) && text.Contains('T');
+
+    // The first player's morning: the screens that read the records, the arena's pay at 16:00 and the week's close.
+    private static string? Play(Fixture fixture, Case each, out string outcome)
+    {
+        using var folder = new ScratchFolder();
+        string path = folder.PathOf("save.db");
+        File.WriteAllBytes(path, fixture.Save);
+        each.Apply(path);
+        string stored = each.Read(path);
+
+        var clock = new FakeTimeProvider(fixture.Time);
+        using var backend = new LocalBackend(path, TestServer.Content, clock, seed: 1);
+        List<string> passedOver = [];
+        backend.PassedOver += passedOver.Add;
+        Exception? cause = null;
+        backend.Faulted += problem => cause = problem;
+        var session = new Session(backend, "me");
+        string? fault = null;
+
+        foreach (var (moment, function, parameters) in Tour(fixture))
+        {
+            if (moment > TimeSpan.Zero && clock.GetUtcNow() < fixture.Time + moment)
+                clock.SetUtcNow(fixture.Time + moment);
+
+            var reply = session.Send(function, parameters);
+            if ((int)reply["code"]! != 500)
+                continue;
+
+            string? ending = Ending(backend);
+            fault = ending is null
+                ? $"{function} answered 500 and named nothing: {reply["errorMessage"]}\n{Where(cause)}"
+                : each.Owner == fixture.Me || each.Owner == ""
+                    ? Named(each, ending, each.Owner == "" ? "the world's" : "your")
+                    : $"another's damage ended the game: {ending}";
+            break;
+        }
+
+        outcome = fault is not null ? "failed"
+            : Ending(backend) is not null ? "named"
+            : passedOver.Any(line => line.Contains($"'{each.Kind}'")) ? "left out"
+            : "plays on";
+
+        // A record taken for damage is kept as it is. One at the end of its range reads, and is written as any other
+        // until a change would carry it past; that call, and it alone, meets it as damage.
+        string after = each.Read(path);
+        if (fault is null && outcome != "plays on" && each.Form != AtTheEnd && after != stored)
+            fault = $"the record was changed to {after}";
+
+        // The owner of another's record opens their own game: it plays on, or is named as theirs.
+        if (fault is null && each.Owner == fixture.Other)
+        {
+            var own = new Session(backend, "other").Send("LoadInitialData", null);
+            if ((int)own["code"]! == 500)
+            {
+                fault = Ending(backend) is { } ending
+                    ? Named(each, ending, "your")
+                    : $"its owner's LoadInitialData answered 500 and named nothing: {own["errorMessage"]}";
+            }
+        }
+
+        backend.Dispose();
+        SqliteConnection.ClearAllPools();
+
+        return fault;
+    }
+
+    // The first lines of the fault's trace that are the game's, to tell where it met the value.
+    private static string Where(Exception? cause) => string.Join(
+        " < ",
+        (cause?.StackTrace ?? "").Split('\n').Where(line => line.Contains("Vrel.")).Take(4).Select(line => line.Trim()));
+
+    private static string? Named(Case each, string ending, string whose)
+    {
+        string expected = $"The save is damaged: {whose} '{each.Kind}' {(each.IsStatistic ? "statistic" : "record")}";
+        return ending.Contains(expected) && ending.Contains("It has been kept") ? null : $"named wrongly: {ending}";
+    }
+
+    private static string? Ending(LocalBackend backend)
+    {
+        try
+        {
+            backend.ThrowIfUnusable();
+            return null;
+        }
+        catch (SaveException problem)
+        {
+            return problem.Message;
+        }
+    }
+
+    private static IEnumerable<(TimeSpan At, string Function, object? Parameters)> Tour(Fixture fixture)
+    {
+        var now = TimeSpan.Zero;
+        string[] reads =
+        [
+            "LoadInitialData", "getPlayerInventory", "getPlayerRoster", "getPlayerParties", "getPlayerMailbox",
+            "getChaptersProgression", "getIdleGenerator", "getMissions", "GetPlayerGameMissions", "GetPlayerBattlePasses",
+            "GetPlayerDailyRewards", "getFreeRewardsData", "getScrapDealerData", "getSuggestedFriends",
+            "GetTournamentData", "GetDraftData", "GetDraftPicks", "GetArenaRewards",
+        ];
+        foreach (string function in reads)
+            yield return (now, function, null);
+
+        yield return (now, "GetStoreCatalogTabs", new { storeIds = new[] { StoreIds.Arena, "chests_store" } });
+        yield return (now, "getFriendshipRequests", new { requestsCount = 9 });
+        yield return (now, "getFriendState", new { friendId = fixture.Other });
+        yield return (now, "GetRivalDefenseParty", new { rivalId = fixture.Other, defensePartyName = CollectionIds.ArenaDefense });
+        foreach (string board in new[] { StatisticNames.Arena, StatisticNames.Tournament, StatisticNames.Draft })
+        {
+            yield return (now, "GetArenaPlayer", new { leaderboardName = board });
+            yield return (now, "GetArenaLeaderboard", new { leaderboardName = board });
+            yield return (now, "GetArenaRivals", new { leaderboardName = board, rivalsCount = 9 });
+        }
+
+        yield return (now, "sendBattery", new { friendId = fixture.Other });
+        yield return (now, "claimAllMailRewards", null);
+
+        // The arena pays at 16:00, and the week closes on Monday.
+        foreach (var later in new[] { TimeSpan.FromHours(5), TimeSpan.FromDays(7) + TimeSpan.FromHours(3) })
+        {
+            yield return (later, "LoadInitialData", null);
+            yield return (later, "GetTournamentData", null);
+            yield return (later, "GetArenaPlayer", new { leaderboardName = StatisticNames.Arena });
+            yield return (later, "getPlayerMailbox", null);
+            yield return (later, "claimAllMailRewards", null);
+        }
+    }
+
+    /// <param name="Owner">The account, or "" for the world.</param>
+    /// <param name="Damage">The record's text, or a statistic's value in SQL.</param>
+    private sealed record Case(string Whose, string Owner, string Kind, string Form, string Damage, bool IsStatistic)
+    {
+        public void Apply(string save) => Execute(
+            save,
+            IsStatistic
+                ? $"UPDATE statistics SET value = {Damage} WHERE account = $1 AND name = $2"
+                : "UPDATE documents SET json = $3 WHERE owner = $1 AND kind = $2",
+            Owner,
+            Kind,
+            Damage);
+
+        public string Read(string save) => Execute(
+            save,
+            IsStatistic
+                ? "SELECT typeof(value) || ':' || quote(value) FROM statistics WHERE account = $1 AND name = $2"
+                : "SELECT json FROM documents WHERE owner = $1 AND kind = $2",
+            Owner,
+            Kind,
+            Damage) ?? "(gone)";
+
+        public override string ToString() =>
+            $"{Whose} {(IsStatistic ? "statistic" : "record")} '{Kind}', {Form}: {Damage[..Math.Min(Damage.Length, 160)]}";
+
+        private static string? Execute(string save, string sql, string owner, string kind, string damage)
+        {
+            using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.Parameters.AddWithValue("$1", owner);
+            command.Parameters.AddWithValue("$2", kind);
+            command.Parameters.AddWithValue("$3", damage);
+            return command.ExecuteScalar() as string;
+        }
+    }
+
+    /// <summary>A session of one account on a backend, as the client holds it: logged in at the first call.</summary>
+    private sealed class Session(LocalBackend backend, string device)
+    {
+        private string? ticket;
+
+        public JObject Send(string function, object? parameters)
+        {
+            if (ticket is null)
+            {
+                var login = Handle("LoginWithCustomID", null, new { CustomId = device, CreateAccount = false });
+                if ((string?)login.SelectToken("data.SessionTicket") is not { } newTicket)
+                    return login;
+
+                ticket = newTicket;
+            }
+
+            var reply = Handle("ExecuteCloudScript", ticket, new { FunctionName = function, FunctionParameter = parameters ?? new { } });
+            return reply.ToString(Formatting.None).Contains("SESSION_NOT_VALID", StringComparison.Ordinal)
+                ? throw new InvalidOperationException($"{device}'s session ended at {function}.")
+                : reply;
+        }
+
+        private JObject Handle(string route, string? sessionTicket, object request) =>
+            JObject.Parse(backend.Handle(route, JsonConvert.SerializeObject(new { sessionTicket, request })));
+    }
+
+    /// <summary>A save of two veterans who have played every screen, friends and rivals, beside the computer players.</summary>
+    private sealed record Fixture(
+        byte[] Save,
+        DateTimeOffset Time,
+        string Me,
+        string Other,
+        string Computer,
+        (string Owner, string Kind, string Json)[] Records,
+        (string Owner, string Name)[] Statistics)
+    {
+        public static Fixture Build()
+        {
+            using var server = new TestServer();
+            var me = Veteran(server, "me");
+            var other = Veteran(server, "other");
+            me.Call("sendFriendshipRequest", new { friendId = other.Id });
+            other.Call("acceptFriendship", new { friendId = me.Id });
+            other.Call("sendBattery", new { friendId = me.Id });
+            me.Call("getPlayerMailbox");
+            server.Wait(hours: 1);
+
+            string computer = (string)me.Rivals(StatisticNames.Arena, 30)
+                .First(entry => entry["Profile"]!["Statistics"]!.Any(stat => (string?)stat["Name"] == StatisticNames.Computer))["PlayFabId"]!;
+            var time = server.Clock.GetUtcNow();
+            server.Backend.Dispose();
+            SqliteConnection.ClearAllPools();
+
+            var records = Query(server.SavePath, "SELECT owner, kind, json FROM documents ORDER BY owner, kind",
+                row => (row.GetString(0), row.GetString(1), row.GetString(2)));
+            var statistics = Query(server.SavePath, "SELECT account, name FROM statistics ORDER BY account, name",
+                row => (row.GetString(0), row.GetString(1)));
+            byte[] save = File.ReadAllBytes(server.SavePath);
+            server.Relaunch();
+            return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics]);
+        }
+
+        // Every screen once, as FunctionTourTests plays them, so that each kind of record is stored.
+        private static TestPlayer Veteran(TestServer server, string device)
+        {
+            var player = server.NewPlayer(device);
+            server.Backend.MakeVeteran(player.Id);
+            player = server.LogIn(device);
+            player.Call("RegisterPlayerInArena");
+            player.Call("RegisterPlayerInTournament");
+            JToken picks;
+            while ((picks = player.Call("GetDraftPicks"))["pendingPicks"] is { } offered)
+                player.Call("SelectDraftPick", new { selectedCharacterId = offered[0] });
+            object[] party = [.. picks["confirmedPicks"]!.Take(5).Select(id => new { id }), new { id = "" }];
+            player.Call("RegisterPlayerInDraft", new { draftVersion = picks["draftVersion"], defaultParty = party });
+            var rival = player.Rivals(StatisticNames.Tournament, 4).Select(entry => (string)entry["PlayFabId"]!)
+                .First(id => id != player.Id);
+            Try(player, "startLevel", player.Battle(CollectionIds.TournamentAttack, "char_vazoveruz").Against(rival));
+            Try(player, "GetStoreCatalogTabs", new { storeIds = new[] { StoreIds.Arena } });
+            Try(player, "purchaseItem", new { storeId = StoreIds.Arena, currencyId = "AC", itemId = "arena_skill" });
+            Try(player, "payForStorePurchasesReset", new { storeResetCount = StoreIds.ArenaResetCounter, storeId = StoreIds.Arena });
+            Try(player, "claimCoupon", new { couponCode = "SALVAGE" });
+            Try(player, "addFreeRewardsProgress", null);
+            Try(player, "getSuggestedFriends", null);
+            Try(player, "RushIdleRewards", null);
+            Try(player, "claimIdleRewards", null);
+            Try(player, "useScrapDealer", new { paymentData = new { isPaying = true, characterId = "char_bramble" } });
+            Try(player, "PurchaseBattlePass", new { battlePassId = "renown_pass" });
+            Try(player, "ClaimPlayerChapterReward", new { chapterRewardsMode = "story", chapterId = "C01", levelId = "1-5" });
+            Try(player, "updateTutorialProgress", new { tutorialId = "first", tutorialProgress = new { currentStepIndex = 1, completed = false } });
+            player.Send("WritePlayerEvent", new { EventName = "opened_store", Body = new { } });
+            return player;
+        }
+
+        // Whether it is refused does not matter: only what it stores does.
+        private static void Try(TestPlayer player, string function, object? parameters) =>
+            Assert.Equal(200, (int)player.Send("ExecuteCloudScript", new { FunctionName = function, FunctionParameter = parameters ?? new { } })["code"]!);
+
+        private static List<T> Query<T>(string save, string sql, Func<SqliteDataReader, T> read)
+        {
+            using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            using var reader = command.ExecuteReader();
+            List<T> rows = [];
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+    }
+}
