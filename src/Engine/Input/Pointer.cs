@@ -16,6 +16,12 @@ public static class Pointer
     // system's clock has leapt than a press of its own: this is well beyond a frame however slow.
     private static readonly TimeSpan KnownWithin = TimeSpan.FromMinutes(1);
 
+    // How long after its original's release a copy comes in, by the game's own clock, at the most. The window manager
+    // makes it as it passes the original on, within a few milliseconds, or a few tens on a machine hard at work; a player
+    // who clicks again at once leaves a hundred or more. Only a window system's clock that steps back lets such a click
+    // be stamped within the last one, and this bound lets the click act unless it also comes in this soon.
+    private static readonly TimeSpan CopyComesWithin = TimeSpan.FromMilliseconds(250);
+
     private static readonly DisplayList Targets = new();
     private static IPressHandler[] hovered = [];
     private static IPressHandler[] pressed = [];
@@ -26,6 +32,7 @@ public static class Pointer
     private static long wentUpOn = -1;
     private static TimeSpan? wentDownAt;
     private static TimeSpan? wentUpAt;
+    private static double wentUpRead;
     private static bool ignoringPress;
 
     /// <summary>On the canvas.</summary>
@@ -48,8 +55,8 @@ public static class Pointer
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
     internal static void Reset() =>
-        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, ignoringPress) =
-        ([], [], [], null, false, -1, null, null, false);
+        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, wentUpRead, ignoringPress) =
+        ([], [], [], null, false, -1, null, null, 0, false);
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -101,11 +108,12 @@ public static class Pointer
     /// How long after the last release a press went down, by the window system's times; less than nothing while the last
     /// click was held, as a copy's press is, which bears its original's time. Null where the times say nothing: a press
     /// stamped before that click went down is no copy of it, but a sign that the clock came round or stepped back, and a
-    /// game left open for weeks must not go deaf until the clock is back where it was.
+    /// game left open for weeks must not go deaf until the clock is back where it was. Null, too, for a press read long
+    /// after that click: once the clock has stepped back, a click of the player's own may be stamped within the last one.
     /// </summary>
     private static TimeSpan? AfterLastClick(TimeSpan? at)
     {
-        if ((at, wentUpAt) is not ({ } down, { } up))
+        if ((at, wentUpAt) is not ({ } down, { } up) || !IsReadSoonAfterLastClick())
         {
             return null;
         }
@@ -113,6 +121,15 @@ public static class Pointer
         var heldFrom = wentDownAt < up ? wentDownAt.Value : up;
         return down < heldFrom - CopyWithin || down - up > KnownWithin ? null : down - up;
     }
+
+    /// <summary>
+    /// Whether this press may have come in soon enough after the last release to be its click's copy. A copy is read in the
+    /// first frame that begins after it comes in, so in one whose previous frame began no later than the copy could come;
+    /// how long that previous frame took, perhaps hung on the very screen that the click opened, is no sign of a late
+    /// press. The frame clock is the host's own, never the calendar's, so that it does not step back or leap either.
+    /// </summary>
+    private static bool IsReadSoonAfterLastClick() =>
+        Time.RealNow - Time.RealDelta - wentUpRead <= CopyComesWithin.TotalSeconds;
 
     private static void HandleRelease(TimeSpan? at)
     {
@@ -123,7 +140,7 @@ public static class Pointer
             return;
         }
 
-        (wentUpOn, wentUpAt) = (Time.Frame, at);
+        (wentUpOn, wentUpAt, wentUpRead) = (Time.Frame, at, Time.RealNow);
         var (wasPressed, wasDragged, pointer) = (pressed, dragged, new PointerEvent(Position, default));
         (IsDown, pressed, dragged, pressedOn) = (false, [], [], null);
         var under = HandlersOf<IPressHandler>(Hit());
