@@ -140,18 +140,21 @@ public class PointerTests : StageTest
         Assert.Equal(acts, Events.Count);
     }
 
-    // A click is held from 0 ms to 100 ms on the window system's clock. Its copy is read after frames of these lengths,
-    // the last one that which reads it: the click's own frame may hang, or the copy come in after the next frame began.
-    // Then the window system's clock steps back, and a click of the player's own, a while after the first, is stamped
-    // at 50 ms, within that click.
+    // A click is held from 0 ms to 100 ms on the window system's clock. A second press follows, read after frames of
+    // these lengths, the last being the one that reads it: the click's copy, stamped with its times, or a program's
+    // second click 2 ms after the release. The click's own frame may hang, or the press come in after the next frame
+    // began. Then the window system's clock steps back, and a click of the player's own, a while after the first, is
+    // stamped at 50 ms, within that click.
     [Theory]
-    [InlineData(new[] { 1 / 60.0 }, 2.05)] // Stepped back by 2 s.
-    [InlineData(new[] { 1 / 60.0 }, 61.05)] // By 61 s.
-    [InlineData(new[] { 3.0 }, 2.05)] // The frame after the click hung.
-    [InlineData(new[] { 1 / 60.0, 3 }, 2.05)] // The copy came in during the next frame, which hung.
-    [InlineData(new[] { 0.004, 0.004, 0.004 }, 2.05)] // At 240 frames a second.
-    [InlineData(new[] { 1 / 60.0 }, 0.3)] // Soon, but not as soon as a copy.
-    public void APressStampedWithinTheLastClickIsItsCopyOnlyWhenReadSoonAfterIt(double[] copyReadAfter, double clickAfter)
+    [InlineData(new[] { 1 / 60.0 }, 0, 2.05)] // Stepped back by 2 s.
+    [InlineData(new[] { 1 / 60.0 }, 0, 61.05)] // By 61 s.
+    [InlineData(new[] { 3.0 }, 0, 2.05)] // The frame after the click hung.
+    [InlineData(new[] { 1 / 60.0, 3 }, 102, 2.05)] // The program's click came in during the next frame, which hung.
+    [InlineData(new[] { 0.004, 0.004, 0.004 }, 102, 2.05)] // At 240 frames a second.
+    [InlineData(new[] { 0.2, 0.2, 0.2, 0.2, 0.2, 0.2 }, 0, 2.05)] // So busy a machine, the copy comes a second late.
+    [InlineData(new[] { 1 / 60.0 }, 0, 0.3)] // Soon, but not as soon as a copy.
+    public void APressStampedWithinTheLastClickIsNoCopyWhenReadLongAfterItAtAnotherTime(
+        double[] secondReadAfter, int secondAt, double clickAfter)
     {
         Root.Add(Button("tap"));
         Step();
@@ -162,12 +165,12 @@ public class PointerTests : StageTest
         Expect("tap");
 
         var read = 0.0;
-        foreach (var (frame, index) in copyReadAfter.Select((frame, index) => (frame, index)))
+        foreach (var (frame, index) in secondReadAfter.Select((frame, index) => (frame, index)))
         {
-            if (index == copyReadAfter.Length - 1)
+            if (index == secondReadAfter.Length - 1)
             {
-                Pointer.Press(TimeSpan.Zero);
-                Pointer.Release(TimeSpan.FromMilliseconds(100));
+                Pointer.Press(TimeSpan.FromMilliseconds(secondAt));
+                Pointer.Release(TimeSpan.FromMilliseconds(secondAt + 100));
             }
 
             Step(seconds: (float)frame);

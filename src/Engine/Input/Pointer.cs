@@ -16,10 +16,12 @@ public static class Pointer
     // system's clock has leapt than a press of its own: this is well beyond a frame however slow.
     private static readonly TimeSpan KnownWithin = TimeSpan.FromMinutes(1);
 
-    // How long after its original's release a copy comes in, by the game's own clock, at the most. The window manager
-    // makes it as it passes the original on, within a few milliseconds, or a few tens on a machine hard at work; a player
-    // who clicks again at once leaves a hundred or more. Only a window system's clock that steps back lets such a click
-    // be stamped within the last one, and this bound lets the click act unless it also comes in this soon.
+    // How soon after the last release, by the game's own clock, a press stamped within that click but not at its
+    // press is still taken for its copy. A program's second click a few milliseconds on comes in within a few
+    // milliseconds, or a few tens on a machine hard at work; a player who clicks again at once leaves a hundred or
+    // more. A press that comes later is a copy only if it bears exactly the last press's time, as a copy does even
+    // when a stalled window manager hands it over a second late: once the window system's clock has stepped back, a
+    // click of the player's own may be stamped within the last one, and must act.
     private static readonly TimeSpan CopyComesWithin = TimeSpan.FromMilliseconds(250);
 
     private static readonly DisplayList Targets = new();
@@ -109,11 +111,12 @@ public static class Pointer
     /// click was held, as a copy's press is, which bears its original's time. Null where the times say nothing: a press
     /// stamped before that click went down is no copy of it, but a sign that the clock came round or stepped back, and a
     /// game left open for weeks must not go deaf until the clock is back where it was. Null, too, for a press read long
-    /// after that click: once the clock has stepped back, a click of the player's own may be stamped within the last one.
+    /// after that click and not stamped with its press's time: once the clock has stepped back, a click of the player's
+    /// own may be stamped within the last one.
     /// </summary>
     private static TimeSpan? AfterLastClick(TimeSpan? at)
     {
-        if ((at, wentUpAt) is not ({ } down, { } up) || !IsReadSoonAfterLastClick())
+        if ((at, wentUpAt) is not ({ } down, { } up) || (down != wentDownAt && !IsReadSoonAfterLastClick()))
         {
             return null;
         }
@@ -123,10 +126,11 @@ public static class Pointer
     }
 
     /// <summary>
-    /// Whether this press may have come in soon enough after the last release to be its click's copy. A copy is read in the
-    /// first frame that begins after it comes in, so in one whose previous frame began no later than the copy could come;
-    /// how long that previous frame took, perhaps hung on the very screen that the click opened, is no sign of a late
-    /// press. The frame clock is the host's own, never the calendar's, so that it does not step back or leap either.
+    /// Whether this press came in soon enough after the last release that being stamped within that click makes it
+    /// its copy. A press is read in the first frame that begins after it comes in, so one that came soon is read in a
+    /// frame whose previous frame began no later than that; how long that previous frame took, perhaps hung on the very
+    /// screen that the click opened, is no sign of a late press. The frame clock is the host's own, never the
+    /// calendar's, so it does not step back or leap either.
     /// </summary>
     private static bool IsReadSoonAfterLastClick() =>
         Time.RealNow - Time.RealDelta - wentUpRead <= CopyComesWithin.TotalSeconds;
