@@ -90,10 +90,10 @@ public static class Pointer
     {
         // The first click has already acted, so a copy would land on whatever that put under the pointer, which the
         // player has not yet seen; and it may be read a frame after its original. So where the window system says when
-        // things happened, the times alone decide, whichever frames they are read in: a player's own double click acts
-        // twice, even where a slow frame hands over both at once. Where it does not say, or its times say nothing, two
-        // whole clicks read in one frame act once, and two frames apart, the player has had a frame to see the first,
-        // and the second acts.
+        // things happened, the times decide, also across frames: a player's own double click acts twice, even where a
+        // slow frame hands over both at once. Where it does not say, or its times say nothing of this press, two whole
+        // clicks read in one frame act once, and two frames apart, the player has had a frame to see the first, and the
+        // second acts.
         ignoringPress = AfterLastClick(at) is { } after ? after < CopyWithin : wentUpOn == Time.Frame;
         if (ignoringPress)
         {
