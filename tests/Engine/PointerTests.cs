@@ -140,6 +140,56 @@ public class PointerTests : StageTest
         Assert.Equal(acts, Events.Count);
     }
 
+    // A click is held from 0 ms to 100 ms on the window system's clock. A second press follows, read after frames of
+    // these lengths, the last being the one that reads it: the click's copy, stamped with its times, or a program's
+    // second click 2 ms after the release. The click's own frame may hang, or the press come in after the next frame
+    // began. Then the window system's clock steps back, and a click of the player's own, a while after the first, is
+    // stamped at 50 ms, within that click.
+    [Theory]
+    [InlineData(new[] { 1 / 60.0 }, 0, 2.05)] // Stepped back by 2 s.
+    [InlineData(new[] { 1 / 60.0 }, 0, 61.05)] // By 61 s.
+    [InlineData(new[] { 3.0 }, 0, 2.05)] // The frame after the click hung.
+    [InlineData(new[] { 1 / 60.0, 3 }, 102, 2.05)] // The program's click came in during the next frame, which hung.
+    [InlineData(new[] { 0.004, 0.004, 0.004 }, 102, 2.05)] // At 240 frames a second.
+    [InlineData(new[] { 0.2, 0.2, 0.2, 0.2, 0.2, 0.2 }, 0, 2.05)] // So busy a machine, the copy comes a second late.
+    [InlineData(new[] { 1 / 60.0 }, 0, 0.3)] // Soon, but not as soon as a copy.
+    public void APressStampedWithinTheLastClickIsNoCopyWhenReadLongAfterItAtAnotherTime(
+        double[] secondReadAfter, int secondAt, double clickAfter)
+    {
+        Root.Add(Button("tap"));
+        Step();
+        Pointer.Move(default);
+        Pointer.Press(TimeSpan.Zero);
+        Pointer.Release(TimeSpan.FromMilliseconds(100));
+        Step(seconds: 1 / 60f);
+        Expect("tap");
+
+        var read = 0.0;
+        foreach (var (frame, index) in secondReadAfter.Select((frame, index) => (frame, index)))
+        {
+            if (index == secondReadAfter.Length - 1)
+            {
+                Pointer.Press(TimeSpan.FromMilliseconds(secondAt));
+                Pointer.Release(TimeSpan.FromMilliseconds(secondAt + 100));
+            }
+
+            Step(seconds: (float)frame);
+            read += frame;
+        }
+
+        Expect("");
+        for (; read + (1 / 60.0) < clickAfter; read += 1 / 60.0)
+        {
+            Step(seconds: 1 / 60f);
+        }
+
+        Pointer.Press(TimeSpan.FromMilliseconds(50));
+        Pointer.Release(TimeSpan.FromMilliseconds(150));
+        Step(seconds: 1 / 60f);
+        Assert.False(Pointer.IsDown);
+        Expect("tap");
+    }
+
     [Fact]
     public void APressDroppedForComingInTheSameFrameNeitherDragsNorEndsInAStrayRelease()
     {

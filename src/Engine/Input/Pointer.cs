@@ -16,6 +16,14 @@ public static class Pointer
     // system's clock has leapt than a press of its own: this is well beyond a frame however slow.
     private static readonly TimeSpan KnownWithin = TimeSpan.FromMinutes(1);
 
+    // How soon after the last release, by the game's own clock, a press stamped within that click but not at its
+    // press is still taken for its copy. A program's second click a few milliseconds on comes in within a few
+    // milliseconds, or a few tens on a machine hard at work; a player who clicks again at once leaves a hundred or
+    // more. A press that comes later is a copy only if it bears exactly the last press's time, as a copy does even
+    // when a stalled window manager hands it over a second late: once the window system's clock has stepped back, a
+    // click of the player's own may be stamped within the last one, and must act.
+    private static readonly TimeSpan CopyComesWithin = TimeSpan.FromMilliseconds(250);
+
     private static readonly DisplayList Targets = new();
     private static IPressHandler[] hovered = [];
     private static IPressHandler[] pressed = [];
@@ -26,6 +34,7 @@ public static class Pointer
     private static long wentUpOn = -1;
     private static TimeSpan? wentDownAt;
     private static TimeSpan? wentUpAt;
+    private static double wentUpRead;
     private static bool ignoringPress;
 
     /// <summary>On the canvas.</summary>
@@ -48,8 +57,8 @@ public static class Pointer
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
     internal static void Reset() =>
-        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, ignoringPress) =
-        ([], [], [], null, false, -1, null, null, false);
+        (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, wentUpRead, ignoringPress) =
+        ([], [], [], null, false, -1, null, null, 0, false);
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -81,10 +90,10 @@ public static class Pointer
     {
         // The first click has already acted, so a copy would land on whatever that put under the pointer, which the
         // player has not yet seen; and it may be read a frame after its original. So where the window system says when
-        // things happened, the times alone decide, whichever frames they are read in: a player's own double click acts
-        // twice, even where a slow frame hands over both at once. Where it does not say, or its times say nothing, two
-        // whole clicks read in one frame act once, and two frames apart, the player has had a frame to see the first,
-        // and the second acts.
+        // things happened, the times decide, also across frames: a player's own double click acts twice, even where a
+        // slow frame hands over both at once. Where it does not say, or its times say nothing of this press, two whole
+        // clicks read in one frame act once, and two frames apart, the player has had a frame to see the first, and the
+        // second acts.
         ignoringPress = AfterLastClick(at) is { } after ? after < CopyWithin : wentUpOn == Time.Frame;
         if (ignoringPress)
         {
@@ -101,11 +110,13 @@ public static class Pointer
     /// How long after the last release a press went down, by the window system's times; less than nothing while the last
     /// click was held, as a copy's press is, which bears its original's time. Null where the times say nothing: a press
     /// stamped before that click went down is no copy of it, but a sign that the clock came round or stepped back, and a
-    /// game left open for weeks must not go deaf until the clock is back where it was.
+    /// game left open for weeks must not go deaf until the clock is back where it was. Null, too, for a press read long
+    /// after that click and not stamped with its press's time: once the clock has stepped back, a click of the player's
+    /// own may be stamped within the last one.
     /// </summary>
     private static TimeSpan? AfterLastClick(TimeSpan? at)
     {
-        if ((at, wentUpAt) is not ({ } down, { } up))
+        if ((at, wentUpAt) is not ({ } down, { } up) || (down != wentDownAt && !IsReadSoonAfterLastClick()))
         {
             return null;
         }
@@ -113,6 +124,16 @@ public static class Pointer
         var heldFrom = wentDownAt < up ? wentDownAt.Value : up;
         return down < heldFrom - CopyWithin || down - up > KnownWithin ? null : down - up;
     }
+
+    /// <summary>
+    /// Whether this press came in soon enough after the last release that being stamped within that click makes it
+    /// its copy. A press is read in the first frame that begins after it comes in, so one that came soon is read in a
+    /// frame whose previous frame began no later than that; how long that previous frame took, perhaps hung on the very
+    /// screen that the click opened, is no sign of a late press. The frame clock is the host's own, never the
+    /// calendar's, so it does not step back or leap either.
+    /// </summary>
+    private static bool IsReadSoonAfterLastClick() =>
+        Time.RealNow - Time.RealDelta - wentUpRead <= CopyComesWithin.TotalSeconds;
 
     private static void HandleRelease(TimeSpan? at)
     {
@@ -123,7 +144,7 @@ public static class Pointer
             return;
         }
 
-        (wentUpOn, wentUpAt) = (Time.Frame, at);
+        (wentUpOn, wentUpAt, wentUpRead) = (Time.Frame, at, Time.RealNow);
         var (wasPressed, wasDragged, pointer) = (pressed, dragged, new PointerEvent(Position, default));
         (IsDown, pressed, dragged, pressedOn) = (false, [], [], null);
         var under = HandlersOf<IPressHandler>(Hit());
