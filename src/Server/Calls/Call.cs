@@ -85,9 +85,10 @@ internal sealed class Call(
     }
 
     /// <summary>
-    /// Pays another account what a league owes it. One that the call leaves out for a damaged record is paid all the
-    /// same, since the damage takes nothing from what it has won, unless a record that the pay reads is the damaged
-    /// one: then the answer is false, nothing of the pay is done, and the league keeps what it owes for a later pay.
+    /// Pays another account what a league owes it, or gives it a gift among many. One that the call leaves out for a
+    /// damaged record is paid all the same, since the damage takes nothing from what it has won, unless a record that
+    /// the pay reads is the damaged one: then the answer is false and nothing of the pay is done, so that a league
+    /// keeps what it owes for a later pay and a gift is not counted as given.
     /// </summary>
     /// <param name="pay">
     /// Reads the account's records that it changes before it changes anything, so that it is never half done.

@@ -25,6 +25,7 @@ public sealed class LeftOutFriendTests : ServerTest
         (string Before, string Function, int MeToYou, int YouToMe, int Gifts)[] changes =
         [
             ("friends", "sendBattery", IsFriend, IsFriend, 1),
+            ("friends", "sendMultiBatteries", IsFriend, IsFriend, 1),
             ("strangers", "sendFriendshipRequest", RequestSent, RequestReceived, 0),
             ("asked", "sendFriendshipRequest", IsFriend, IsFriend, 0),
             ("asked", "acceptFriendship", IsFriend, IsFriend, 0),
@@ -59,7 +60,7 @@ public sealed class LeftOutFriendTests : ServerTest
         Server.Backend.PassedOver += log.Add;
 
         Server.Wait(hours: 4.01);
-        Me.Call(function, To(you));
+        Me.Call(function, function == "sendMultiBatteries" ? new { friendsId = new[] { you.Id } } : To(you));
         Assert.Contains(log, line => line.Contains($"player {you.Id}'s '{Mail}' record"));
         Assert.Equal(damage, Record(you.Id, Mail));
         Server.Backend.ThrowIfUnusable();
@@ -70,6 +71,24 @@ public sealed class LeftOutFriendTests : ServerTest
         Assert.Equal(gifts == 1 ? $"[\"{you.Id}\"]" : "[]", Data(Me, "rewarded_friends"));
         if (gifts == 1)
             Assert.Equal("errorCode:ALREADY_SENT", Me.Refused("sendBattery", To(you)));
+    }
+
+    // A gift to a group passes over a friend whose own record of gifts does not read, and does not count that friend
+    // as given: the others of the group have theirs.
+    [Fact]
+    public void A_gift_to_a_group_passes_over_a_friend_whose_gifts_do_not_read_and_does_not_mark_it_given()
+    {
+        var third = Server.NewPlayer("third");
+        Befriend(Me, you);
+        Befriend(Me, third);
+        Damage(you.Id, "gifts", "[null]");
+
+        Me.Call("sendMultiBatteries", new { friendsId = new[] { you.Id, third.Id } });
+
+        Assert.Equal("[null]", Record(you.Id, "gifts"));
+        Assert.Equal("1", Data(third, "daily_batteries"));
+        Assert.Equal($"[\"{third.Id}\"]", Data(Me, "rewarded_friends"));
+        Server.Backend.ThrowIfUnusable();
     }
 
     private static object To(TestPlayer player) => new { friendId = player.Id };
