@@ -17,7 +17,6 @@ internal sealed class Call(
 {
     private readonly Dictionary<string, Player> players = [];
     private readonly HashSet<string> passedOver = [];
-    private readonly HashSet<string> paid = [];
     private Dictionary<string, DamagedRecord>? damaged;
     private Player? caller;
     private StatisticsTable? statistics;
@@ -61,9 +60,9 @@ internal sealed class Call(
         FindPlayer(id) ?? throw new Refusal("PLAYER_NOT_FOUND", $"There is no player '{id}'.");
 
     /// <summary>
-    /// Whether another account may take part in what the call answers or changes. One whose damaged record an earlier
-    /// try of the call met may not: it is left out, as if it were not there, and nothing of it is written, so that the
-    /// player plays on. The caller always takes part, since a damaged record of their own must end the game.
+    /// Whether another account may take part in what the call lists or does to many. One whose damaged record an
+    /// earlier try of the call met may not: it is left out, as if it were not there, so that the player plays on. The
+    /// caller always takes part, since a damaged record of their own must end the game.
     /// </summary>
     public bool IsIntact(Player player)
     {
@@ -88,11 +87,14 @@ internal sealed class Call(
     }
 
     /// <summary>
-    /// Pays another account what a league owes it. One that the call leaves out for a damaged record is paid all the
-    /// same, since the damage takes nothing from what it has won, unless a record that the pay reads is the damaged
-    /// one: then the answer is false, nothing of the pay is written, and the league keeps what it owes for a later pay.
+    /// Pays another account what a league owes it, or gives it a gift among many. One that the call leaves out for a
+    /// damaged record is paid all the same, since the damage takes nothing from what it has won, unless a record that
+    /// the pay reads is the damaged one: then the answer is false and nothing of the pay is done, so that a league
+    /// keeps what it owes for a later pay and a gift is not counted as given.
     /// </summary>
-    /// <param name="pay">Reads every record that it changes before it changes any, so that it is never half done.</param>
+    /// <param name="pay">
+    /// Reads the account's records that it changes before it changes anything, so that it is never half done.
+    /// </param>
     public bool TryPay(Player player, Action pay)
     {
         // Damage met in an account that looked sound has the call tried again with that account left out.
@@ -112,7 +114,6 @@ internal sealed class Call(
             return false;
         }
 
-        paid.Add(player.Id);
         return true;
     }
 
@@ -156,8 +157,12 @@ internal sealed class Call(
     public void WriteChanges()
     {
         World.WriteChanges();
-        // An account that the call left out takes no part in it, and nothing of it is written but its pay.
-        foreach (var player in players.Values.Where(player => !IsLeftOut(player) || paid.Contains(player.Id)))
+
+        // Also an account that the call left out: what a function did to it by name, as a gift or an answer to a
+        // friend's request, is what the reply and the caller's own records say was done. Its damaged record is never
+        // loaded, so only records that read are written; a change that needed the damaged one has refused the call,
+        // or, in a pay, was not made.
+        foreach (var player in players.Values)
             player.WriteChanges();
     }
 

@@ -26,9 +26,11 @@ internal static class GiftFunctions
     [Function("sendMultiBatteries", RefusalForm.ErrorCode)]
     private static OkReply SendToGroup(Call call, GroupRequest request)
     {
+        // A friend left out for another damaged record is given theirs, as by "sendBattery". One whose gifts do not
+        // read is passed over, and not counted as given, so that the others of the group have theirs.
         var friends = request.friendsId.Intersect(call.Player.Friends()).Select(call.GetPlayer);
-        foreach (var friend in friends.Where(call.IsIntact))
-            Gifts.TrySend(call.Player, friend);
+        foreach (var friend in friends)
+            call.TryPay(friend, () => Gifts.TrySend(call.Player, friend));
 
         return new();
     }

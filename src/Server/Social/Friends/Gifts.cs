@@ -26,12 +26,13 @@ internal sealed class Gifts
     /// <summary>False when the sender has given today. A gift past the recipient's daily limit is lost.</summary>
     public static bool TrySend(Player sender, Player recipient)
     {
+        // The recipient's record first: one that does not read must leave the sender's without the gift.
+        var theirs = Today(recipient);
         var sentTo = Today(sender).SentTo;
         if (sentTo.Contains(recipient.Id))
             return false;
 
         sentTo.Add(recipient.Id);
-        var theirs = Today(recipient);
         if (theirs.Received < FriendRules.Of(sender.Call).maxDailyBatteries)
         {
             theirs.Received++;
