@@ -50,7 +50,7 @@ internal sealed class Call(
 
     public Player? FindPlayer(string id)
     {
-        if (!players.TryGetValue(id, out var player) && Accounts.Find(id) is { } account)
+        if (!players.TryGetValue(id, out var player) && FindAccount(id) is { } account)
             players[id] = player = new Player(this, account, new Documents(save, id, content));
 
         return player;
@@ -127,7 +127,7 @@ internal sealed class Call(
         string id;
         do
             id = Random.GetHexString(16);
-        while (Accounts.Find(id) is not null);
+        while (Accounts.Exists(id));
 
         Accounts.Add(new Account { Id = id, Created = now, LastLogin = now, IsComputer = isComputer });
         return GetPlayer(id);
@@ -166,11 +166,26 @@ internal sealed class Call(
             player.WriteChanges();
     }
 
+    // An account whose own row is damaged, once a call leaves it out, stands in the call by its id alone: it is in no
+    // list, and what a pay gives it lands in its records, which read. Its row is never written, since this one never
+    // changes.
+    private Account? FindAccount(string id)
+    {
+        try
+        {
+            return Accounts.Find(id);
+        }
+        catch (DamagedRecord) when (caller is not null && IsLeftOut(id))
+        {
+            return new Account { Id = id };
+        }
+    }
+
     private bool IsLeftOut(Player player) => IsLeftOut(player.Id);
 
     private bool IsLeftOut(string playerId) => leftOut?.Contains(playerId) == true || passedOver.Contains(playerId);
 
-    // Each account with a stored record that is not JSON or a damaged statistic, and the first such one found.
+    // Each account with a stored record that is not JSON, a damaged statistic or a damaged row, and the first found.
     private Dictionary<string, DamagedRecord> FoundBySql()
     {
         Dictionary<string, DamagedRecord> found = [];
@@ -185,6 +200,9 @@ internal sealed class Call(
             row => (Owner: row.GetString(0), Name: row.GetString(1)));
         foreach (var (owner, name) in statistics)
             found.TryAdd(owner, StatisticsTable.Damaged(save.Path, owner, name));
+
+        foreach (string owner in save.Query($"SELECT id FROM accounts WHERE NOT ({AccountTable.IsSound})", row => row.GetString(0)))
+            found.TryAdd(owner, AccountTable.Damaged(save.Path, owner));
 
         return found;
     }

@@ -5,7 +5,24 @@ namespace Vrel.Server.Storage;
 
 internal sealed class AccountTable(SaveFile save)
 {
-    public Account? Find(string id) => save.Query("SELECT * FROM accounts WHERE id = $1", Read, id).FirstOrDefault();
+    /// <summary>
+    /// What the game writes: texts or nothing, times as ticks of a date, and a flag as 0 or 1. Any other value that
+    /// another program leaves is damage to that account, never read as one.
+    /// </summary>
+    public const string IsSound = """
+        typeof(name) IN ('text', 'null') AND typeof(avatar) IN ('text', 'null')
+        AND typeof(ticket_hash) IN ('text', 'null') AND typeof(created) = 'integer'
+        AND created BETWEEN 0 AND 3155378975999999999 AND typeof(last_login) = 'integer'
+        AND last_login BETWEEN 0 AND 3155378975999999999 AND typeof(is_computer) = 'integer' AND is_computer IN (0, 1)
+        """;
+
+    /// <exception cref="DamagedRecord">The account's row holds what the game never writes.</exception>
+    public Account? Find(string id) => save.Query(
+        $"SELECT *, {IsSound} AS sound FROM accounts WHERE id = $1",
+        row => (long)row["sound"] == 1 ? Read(row) : throw Damaged(save.Path, id),
+        id).FirstOrDefault();
+
+    public bool Exists(string id) => save.QueryText("SELECT id FROM accounts WHERE id = $1", id) is not null;
 
     /// <summary>The id of the account with this display name, in any letter case.</summary>
     public string? FindIdByName(string name) =>
@@ -23,6 +40,10 @@ internal sealed class AccountTable(SaveFile save)
             is_computer = $8 WHERE id = $1
         """,
         Columns(account));
+
+    /// <summary>An account whose row is not <see cref="IsSound"/>, for the call that leaves it out or the game it ends.</summary>
+    public static DamagedRecord Damaged(string path, string playerId) => new(
+        path, playerId, "account", new FormatException("It holds a value of a kind that the game never writes."));
 
     private static string? NameKey(string? name) => name?.ToUpperInvariant();
 

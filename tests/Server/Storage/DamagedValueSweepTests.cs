@@ -42,6 +42,18 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a date that is none", token => IsDate(token) ? new JValue("2026-13-45T99:00:00Z") : null),
     ];
 
+    // What another program may leave in an account's own row.
+    private static readonly (string Name, string Sql)[] AccountForms =
+    [
+        ("a word for a time", "created = 'many'"),
+        ("a fraction for a time", "last_login = 1.5"),
+        ("a time past the last date", "last_login = 3155378976000000000"),
+        ("a time below nought", "created = -5"),
+        ("a flag of 7", "is_computer = 7"),
+        ("a number for a name", "name = 5"),
+        ("bytes for a ticket", "ticket_hash = x'00ff'"),
+    ];
+
     // What another program may leave in a statistic's value.
     private static readonly (string Name, string Sql)[] StatisticForms =
     [
@@ -74,9 +86,9 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
                 faults.Add($"{each}: {fault}");
         });
 
-        int records = cases.Count(each => !each.IsStatistic);
         output.WriteLine($"{stopwatch.Elapsed.TotalSeconds:F0} s.");
-        output.WriteLine($"{cases.Length} cases: {records} of records, {cases.Length - records} of statistics.");
+        var tables = cases.GroupBy(each => each.Table).Select(group => $"{group.Count()} of {group.Key}s");
+        output.WriteLine($"{cases.Length} cases: {string.Join(", ", tables)}.");
         output.WriteLine($"Kinds: {string.Join(", ", cases.Select(each => each.Kind).Distinct().Order())}.");
         foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
             output.WriteLine($"{outcome}: {count}");
@@ -90,11 +102,11 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         {
             foreach (var (kind, json) in fixture.Records.Where(record => record.Owner == owner).Select(r => (r.Kind, r.Json)))
             {
-                var root = JToken.Parse(json);
+                var root = Parse(json);
                 foreach (var (form, spoil) in Forms)
                 {
                     foreach (var spoiled in Spoiled(root, spoil))
-                        yield return new(name, owner, kind, form, spoiled, IsStatistic: false);
+                        yield return new(name, owner, kind, form, spoiled, "record");
                 }
             }
 
@@ -104,8 +116,11 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             foreach (var statistic in fixture.Statistics.Where(each => each.Owner == owner))
             {
                 foreach (var (form, sql) in StatisticForms)
-                    yield return new(name, owner, statistic.Name, form, sql, IsStatistic: true);
+                    yield return new(name, owner, statistic.Name, form, sql, "statistic");
             }
+
+            foreach (var (form, sql) in AccountForms)
+                yield return new(name, owner, "account", form, sql, "record");
         }
     }
 
@@ -149,6 +164,10 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             .Reverse();
         return $"{string.Join(".", names)}:{token.Type}";
     }
+
+    // As the game reads it: a date stays the text it was.
+    private static JToken Parse(string json) => JsonConvert.DeserializeObject<JToken>(
+        json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
 
     private static bool IsDate(JToken token) =>
         token is JValue { Type: JTokenType.String, Value: string text } && DateTime.TryParse(text, out _) && text.Contains('T');
@@ -225,7 +244,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
     private static string? Named(Case each, string ending, string whose)
     {
-        string expected = $"The save is damaged: {whose} '{each.Kind}' {(each.IsStatistic ? "statistic" : "record")}";
+        string expected = $"The save is damaged: {whose} '{each.Kind}' {each.Table}";
         return ending.Contains(expected) && ending.Contains("It has been kept") ? null : $"named wrongly: {ending}";
     }
 
@@ -281,29 +300,32 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     }
 
     /// <param name="Owner">The account, or "" for the world.</param>
-    /// <param name="Damage">The record's text, or a statistic's value in SQL.</param>
-    private sealed record Case(string Whose, string Owner, string Kind, string Form, string Damage, bool IsStatistic)
+    /// <param name="Damage">The record's text, a statistic's value in SQL, or what is set in an account's row.</param>
+    /// <param name="Table">What the save keeps it as: a "record" or a "statistic".</param>
+    private sealed record Case(string Whose, string Owner, string Kind, string Form, string Damage, string Table)
     {
+        private bool IsAccount => Kind == "account" && Table == "record";
+
         public void Apply(string save) => Execute(
             save,
-            IsStatistic
-                ? $"UPDATE statistics SET value = {Damage} WHERE account = $1 AND name = $2"
-                : "UPDATE documents SET json = $3 WHERE owner = $1 AND kind = $2",
+            IsAccount ? $"UPDATE accounts SET {Damage} WHERE id = $1"
+            : Table == "statistic" ? $"UPDATE statistics SET value = {Damage} WHERE account = $1 AND name = $2"
+            : "UPDATE documents SET json = $3 WHERE owner = $1 AND kind = $2",
             Owner,
             Kind,
             Damage);
 
         public string Read(string save) => Execute(
             save,
-            IsStatistic
-                ? "SELECT typeof(value) || ':' || quote(value) FROM statistics WHERE account = $1 AND name = $2"
-                : "SELECT json FROM documents WHERE owner = $1 AND kind = $2",
+            IsAccount ? "SELECT quote(name) || quote(avatar) || quote(ticket_hash) || quote(created) || quote(last_login) || quote(is_computer) FROM accounts WHERE id = $1"
+            : Table == "statistic" ? "SELECT typeof(value) || ':' || quote(value) FROM statistics WHERE account = $1 AND name = $2"
+            : "SELECT json FROM documents WHERE owner = $1 AND kind = $2",
             Owner,
             Kind,
             Damage) ?? "(gone)";
 
         public override string ToString() =>
-            $"{Whose} {(IsStatistic ? "statistic" : "record")} '{Kind}', {Form}: {Damage[..Math.Min(Damage.Length, 160)]}";
+            $"{Whose} {Table} '{Kind}', {Form}: {Damage[..Math.Min(Damage.Length, 160)]}";
 
         private static string? Execute(string save, string sql, string owner, string kind, string damage)
         {
