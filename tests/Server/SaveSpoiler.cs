@@ -14,6 +14,21 @@ internal static class SaveSpoiler
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Runs one statement with values for $1, $2 and so on, a null leaving its place unbound, and answers the first value.</summary>
+    public static object? Scalar(string save, string sql, params string?[] values)
+    {
+        using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        foreach (var (index, value) in values.Index())
+        {
+            if (value is not null)
+                command.Parameters.AddWithValue($"${index + 1}", value);
+        }
+
+        return command.ExecuteScalar();
+    }
+
     /// <summary>Opens the save as a program that keeps it to itself does, until the connection is closed.</summary>
     public static SqliteConnection Hold(string save)
     {

@@ -407,15 +407,5 @@ public sealed class LeftOutPayTests : ServerTest
     private string? Record(string owner, string kind) =>
         Scalar("SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, kind) as string;
 
-    private object? Scalar(string sql, string first, string second, string? third = null)
-    {
-        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$1", first);
-        command.Parameters.AddWithValue("$2", second);
-        if (third is not null)
-            command.Parameters.AddWithValue("$3", third);
-        return command.ExecuteScalar();
-    }
+    private object? Scalar(string sql, params string?[] values) => SaveSpoiler.Scalar(Server.SavePath, sql, values);
 }

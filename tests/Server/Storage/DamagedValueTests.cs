@@ -99,14 +99,5 @@ public sealed class DamagedValueTests : ServerTest
         owner,
         what)!;
 
-    private object? Scalar(string sql, string owner, string what, string? damage = null)
-    {
-        using var connection = new SqliteConnection($"Data Source={Server.SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$1", owner);
-        command.Parameters.AddWithValue("$2", what);
-        command.Parameters.AddWithValue("$3", damage ?? "");
-        return command.ExecuteScalar();
-    }
+    private object? Scalar(string sql, params string?[] values) => SaveSpoiler.Scalar(Server.SavePath, sql, values);
 }
