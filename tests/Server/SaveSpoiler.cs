@@ -29,6 +29,16 @@ internal static class SaveSpoiler
         return command.ExecuteScalar();
     }
 
+    /// <summary>Writes a record as it is, damaged or mended, or removes it for a null; none is a record that was not there.</summary>
+    public static void Write(string save, string owner, string kind, string? json) => Scalar(
+        save,
+        json is null
+            ? "DELETE FROM documents WHERE owner = $1 AND kind = $2"
+            : "INSERT INTO documents VALUES ($1, $2, $3, 0) ON CONFLICT DO UPDATE SET json = excluded.json",
+        owner,
+        kind,
+        json);
+
     /// <summary>Opens the save as a program that keeps it to itself does, until the connection is closed.</summary>
     public static SqliteConnection Hold(string save)
     {

@@ -391,13 +391,7 @@ public sealed class LeftOutPayTests : ServerTest
     }
 
     // Another program writes the record, damaged or mended, as it is; none is a record that was not there.
-    private void Damage(string owner, string kind, string? json) => Scalar(
-        json is null
-            ? "DELETE FROM documents WHERE owner = $1 AND kind = $2"
-            : "INSERT INTO documents VALUES ($1, $2, $3, 0) ON CONFLICT DO UPDATE SET json = excluded.json",
-        owner,
-        kind,
-        json);
+    private void Damage(string owner, string kind, string? json) => SaveSpoiler.Write(Server.SavePath, owner, kind, json);
 
     private int? Statistic(string owner, string name) =>
         Scalar("SELECT value FROM statistics WHERE account = $1 AND name = $2", owner, name) is long value

@@ -117,13 +117,7 @@ public sealed class LeftOutFriendTests : ServerTest
     }
 
     // Another program writes the record, damaged or mended, as it is; none is a record that was not there.
-    private void Damage(string owner, string kind, string? json) => Scalar(
-        json is null
-            ? "DELETE FROM documents WHERE owner = $1 AND kind = $2"
-            : "INSERT INTO documents VALUES ($1, $2, $3, 0) ON CONFLICT DO UPDATE SET json = excluded.json",
-        owner,
-        kind,
-        json);
+    private void Damage(string owner, string kind, string? json) => SaveSpoiler.Write(Server.SavePath, owner, kind, json);
 
     private string? Record(string owner, string kind) =>
         Scalar("SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, kind) as string;
