@@ -45,6 +45,7 @@ internal sealed class CampaignRun
 
     private sealed class Position
     {
+        [Signed]
         public int Run { get; set; }
 
         public int LevelsWon { get; set; }

@@ -93,6 +93,7 @@ internal sealed class MissionLog(Player player)
 
     private sealed class SetState
     {
+        [Signed]
         public int Run { get; set; }
 
         public Dictionary<string, MissionState> Missions { get; set; } = [];

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -8,16 +9,19 @@ namespace Vrel.Server.Storage;
 /// Tells a stored record's text from one that the game could have written. The serializer is lenient where the game
 /// is strict: it turns "5" into 5 and 5 into "5", takes 1e3 or 7.0 for a whole number, any number for an enum, and
 /// fails far into a call on a number past its member's range. The game writes each member in one form only, and every
-/// whole number it keeps is a count, an amount or a day, never below nought. So anything else is damage, found here
-/// before the record is built, wherever it stands in the record.
+/// whole number it keeps is a count, an amount or a day, never below nought, but for the few marked
+/// <see cref="SignedAttribute"/>. So anything else is damage, found here before the record is built, wherever it stands
+/// in the record.
 /// </summary>
 internal static class StoredShape
 {
+    private static readonly ConcurrentDictionary<JsonProperty, bool> Signed = new();
+
     /// <summary>What is wrong and where, as a path from the top of the record, or null when nothing is.</summary>
     public static string? Find(JToken token, Type type) => Check(token, type) is { } found ? Describe(found) : null;
 
     // A null is left to the build and the null check, which know whether the member allows one.
-    private static (string Path, string Problem)? Check(JToken token, Type type)
+    private static (string Path, string Problem)? Check(JToken token, Type type, bool signed = false)
     {
         if (token.Type == JTokenType.Null)
             return null;
@@ -29,7 +33,7 @@ internal static class StoredShape
 
         return contract switch
         {
-            JsonPrimitiveContract => Plain(token, underlying) is { } problem ? ("", problem) : null,
+            JsonPrimitiveContract => Plain(token, underlying, signed) is { } problem ? ("", problem) : null,
             JsonArrayContract array => Items(token, array),
             JsonDictionaryContract dictionary => Entries(token, dictionary),
             JsonObjectContract record => Members(token, record),
@@ -45,17 +49,24 @@ internal static class StoredShape
         foreach (var member in record.Properties())
         {
             // Found as the serializer finds it. A member it does not know, as one that a later version adds, is left.
-            var property = contract.CreatorParameters.GetClosestMatchProperty(member.Name)
-                ?? contract.Properties.GetClosestMatchProperty(member.Name);
+            var parameter = contract.CreatorParameters.GetClosestMatchProperty(member.Name);
+            var declared = contract.Properties.GetClosestMatchProperty(member.Name);
+            var property = parameter ?? declared;
             if (property is not { Ignored: false, PropertyType: { } memberType } || property.Converter is not null)
                 continue;
 
-            if (Check(member.Value, memberType) is var (path, problem))
+            // A positional record may be marked on its parameter or on its property.
+            bool signed = IsSigned(parameter) || IsSigned(declared);
+            if (Check(member.Value, memberType, signed) is var (path, problem))
                 return ($".{member.Name}{path}", problem);
         }
 
         return null;
     }
+
+    // Looked up once a member, since every record's read comes this way.
+    private static bool IsSigned(JsonProperty? property) => property is not null && Signed.GetOrAdd(
+        property, member => member.AttributeProvider?.GetAttributes(typeof(SignedAttribute), inherit: true).Count > 0);
 
     private static (string, string)? Items(JToken token, JsonArrayContract contract)
     {
@@ -103,7 +114,7 @@ internal static class StoredShape
             : $"'{key}' is no {Kind(type)}.";
     }
 
-    private static string? Plain(JToken token, Type type)
+    private static string? Plain(JToken token, Type type, bool signed)
     {
         if (type == typeof(string))
             return token.Type == JTokenType.String ? null : $"It holds {Name(token)} where a text stands.";
@@ -124,9 +135,10 @@ internal static class StoredShape
 
         if (IsWhole(type))
         {
-            return token is JValue { Type: JTokenType.Integer } value && Whole(value) is { } number && Fits(number, type)
+            return token is JValue { Type: JTokenType.Integer } value && Whole(value) is { } number
+                && Fits(number, type, signed)
                 ? null
-                : $"It holds {Name(token)} where {Kind(type)} stands.";
+                : $"It holds {Name(token)} where {Kind(type, signed)} stands.";
         }
 
         if (type == typeof(double) || type == typeof(float) || type == typeof(decimal))
@@ -151,8 +163,19 @@ internal static class StoredShape
         _ => null,
     };
 
-    // From nought, since no whole number that the game keeps is ever below it, to the largest its member holds.
-    private static bool Fits(BigInteger number, Type type) => number >= 0 && number <= Largest(type);
+    // From nought, since no whole number that the game keeps is below it but a signed one, to the largest its member
+    // holds.
+    private static bool Fits(BigInteger number, Type type, bool signed = false) =>
+        number >= (signed ? Smallest(type) : 0) && number <= Largest(type);
+
+    private static BigInteger Smallest(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.SByte => sbyte.MinValue,
+        TypeCode.Int16 => short.MinValue,
+        TypeCode.Int32 => int.MinValue,
+        TypeCode.Int64 => long.MinValue,
+        _ => 0,
+    };
 
     private static BigInteger Largest(Type type) => Type.GetTypeCode(type) switch
     {
@@ -166,7 +189,8 @@ internal static class StoredShape
         _ => ulong.MaxValue,
     };
 
-    private static string Kind(Type type) => $"a whole number from 0 to {Largest(type)}";
+    private static string Kind(Type type, bool signed = false) =>
+        $"a whole number from {(signed ? Smallest(type) : 0)} to {Largest(type)}";
 
     private static string Name(JToken token) => token switch
     {

@@ -44,7 +44,7 @@ internal sealed class Purchases(Player player)
     private DateTime FullAt(StoreItem timed) =>
         state.FullAt.TryGetValue(timed.id, out var time) && time > now ? time : now;
 
-    private sealed record Bought(int Run, int Count);
+    private sealed record Bought([Signed] int Run, int Count);
 
     [Document("store")]
     private sealed class State
