@@ -59,6 +59,10 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
         return standings;
     }
 
+    /// <summary>Whether the account has the statistic, but not as a whole number that the game writes.</summary>
+    public bool IsDamaged(string playerId, string name) => save.QueryText(
+        $"SELECT name FROM statistics WHERE account = $1 AND name = $2 AND NOT ({IsSound})", playerId, name) is not null;
+
     /// <summary>Starts the board afresh. A damaged row is kept as it is, and its account left out until it is mended.</summary>
     public void ClearLeaderboard(string name) =>
         save.Execute($"DELETE FROM statistics WHERE name = $1 AND {IsSound}", name);

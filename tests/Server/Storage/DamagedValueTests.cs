@@ -1,6 +1,8 @@
-using Microsoft.Data.Sqlite;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
 using Vrel.Model;
 using Vrel.Server;
+using Vrel.Server.Leagues;
 
 namespace Vrel.Tests.Server.Storage;
 
@@ -69,6 +71,36 @@ public sealed class DamagedValueTests : ServerTest
         Assert.Equal(500, (int)reply["code"]!);
         string problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
         Assert.Contains("The save is damaged: your 'store' record cannot be read.", problem);
+    }
+
+    // Its score damaged, an account stands nowhere on the board and earns nothing, but it has not left the board: the
+    // days it was owed before are paid once the score is mended, beside the day that follows.
+    [Fact]
+    public void An_account_whose_score_is_damaged_keeps_the_days_it_is_owed()
+    {
+        var other = Veterans();
+        string? mail = (string?)Scalar("SELECT json FROM documents WHERE owner = $1 AND kind = $2", other.Id, "undelivered-mail");
+        string score = Read(other.Id, StatisticNames.Arena, true).Split(':')[1];
+        Spoil(other.Id, "undelivered-mail", "{", false);
+        Server.Wait(days: 1);
+        Me.Call("LoadInitialData");
+
+        Spoil(other.Id, StatisticNames.Arena, "'many'", true);
+        Server.Wait(days: 1);
+        Me.Call("LoadInitialData");
+
+        SaveSpoiler.Write(Server.SavePath, other.Id, "undelivered-mail", mail);
+        Spoil(other.Id, StatisticNames.Arena, score, true);
+        Server.Wait(days: 1);
+        Me.Call("LoadInitialData");
+
+        var letter = Assert.Single(
+            JArray.Parse(Read(other.Id, "undelivered-mail", false)), letter => (string?)letter["Subtitle"] == "Daily reward");
+        int place = int.Parse((string)letter["Parameters"]![0]!, CultureInfo.InvariantCulture) - 1;
+        var daily = Server.Backend.Transact(call => call.Content.Get<ArenaTiers>().For(place).reward.currencies[0]);
+        Assert.Equal(
+            2 * daily.amount,
+            (int)letter["Reward"]!["currencies"]!.Single(line => (string?)line["currencyId"] == daily.currencyId)["amount"]!);
     }
 
     private TestPlayer Veterans()

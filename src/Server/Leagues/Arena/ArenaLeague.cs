@@ -40,20 +40,25 @@ internal sealed class ArenaLeague()
     {
         var ladder = call.World.Get<Ladder>();
         Dictionary<string, List<OwedDays>> unpaid = [];
-        foreach (var standing in call.Statistics.Leaderboard(Leaderboard))
+        var standings = call.Statistics.Leaderboard(Leaderboard);
+        foreach (var standing in standings)
         {
             if (call.GetPlayer(standing.PlayerId) is not { Account.IsComputer: false } player)
                 continue;
 
-            // The oldest first: a count that an older version kept can only come from before any place was kept.
-            List<OwedDays> due = [];
-            Add(due, null, ladder.Owed?.GetValueOrDefault(player.Id) ?? 0);
-            foreach (var owed in ladder.Unpaid.GetValueOrDefault(player.Id) ?? [])
-                Add(due, owed.Position, owed.Days);
+            var due = Owed(ladder, player.Id);
             Add(due, standing.Position, days);
-
             if (!call.TryPay(player, () => Send(player, due, standing.Position)))
                 unpaid[player.Id] = due;
+        }
+
+        // One whose score is damaged stands nowhere on the board until it is mended, yet has not left it: it keeps what
+        // it is owed, though it earns nothing while it stands nowhere.
+        var placed = standings.Select(standing => standing.PlayerId).ToHashSet();
+        foreach (string id in (ladder.Owed?.Keys ?? Enumerable.Empty<string>()).Union(ladder.Unpaid.Keys))
+        {
+            if (!placed.Contains(id) && call.Statistics.IsDamaged(id, Leaderboard))
+                unpaid[id] = Owed(ladder, id);
         }
 
         // Built afresh, so that one who has left the ladder is owed nothing. A count of the older version's is now
@@ -114,6 +119,17 @@ internal sealed class ArenaLeague()
             PublishPower(computer);
             ladder.Waiting.Remove(id);
         }
+    }
+
+    // The oldest first: a count that an older version kept can only come from before any place was kept.
+    private static List<OwedDays> Owed(Ladder ladder, string playerId)
+    {
+        List<OwedDays> due = [];
+        Add(due, null, ladder.Owed?.GetValueOrDefault(playerId) ?? 0);
+        foreach (var owed in ladder.Unpaid.GetValueOrDefault(playerId) ?? [])
+            Add(due, owed.Position, owed.Days);
+
+        return due;
     }
 
     // Days at a place already listed join them, so that the list stays as short as the places held however long the
