@@ -190,6 +190,49 @@ public class PointerTests : StageTest
         Expect("tap");
     }
 
+    // A window manager that stalls hands over the copies of every click made meanwhile once it wakes, each with its
+    // original's times, after the originals have acted: here clicks held 100 ms, 2 s apart, and the copies a second
+    // after the last, read in one frame or a frame apart.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void CopiesHandedOverLateByAStalledWindowManagerActNotEvenAfterALaterClick(int clicks, bool copiesInOneFrame)
+    {
+        Root.Add(Button("tap"));
+        Step();
+        Pointer.Move(default);
+        var times = Enumerable.Range(0, clicks).Select(click => TimeSpan.FromSeconds(2 * click)).ToArray();
+        foreach (var down in times)
+        {
+            Pointer.Press(down);
+            Pointer.Release(down + TimeSpan.FromMilliseconds(100));
+            Step(frames: 120, seconds: 1 / 60f);
+        }
+
+        Expect(string.Join(' ', times.Select(_ => "tap")));
+        Step(frames: 60, seconds: 1 / 60f);
+        foreach (var down in times)
+        {
+            Pointer.Press(down);
+            Pointer.Release(down + TimeSpan.FromMilliseconds(100));
+            if (!copiesInOneFrame)
+            {
+                Step(seconds: 1 / 60f);
+            }
+        }
+
+        Step(seconds: 1 / 60f);
+        Assert.False(Pointer.IsDown);
+        Expect("");
+
+        // A click of the player's own still acts afterwards.
+        Pointer.Press(TimeSpan.FromSeconds(2 * clicks) + TimeSpan.FromSeconds(1));
+        Pointer.Release(TimeSpan.FromSeconds(2 * clicks) + TimeSpan.FromSeconds(1.1));
+        Step(seconds: 1 / 60f);
+        Expect("tap");
+    }
+
     [Fact]
     public void APressDroppedForComingInTheSameFrameNeitherDragsNorEndsInAStrayRelease()
     {

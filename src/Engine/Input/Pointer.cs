@@ -24,7 +24,16 @@ public static class Pointer
     // click of the player's own may be stamped within the last one, and must act.
     private static readonly TimeSpan CopyComesWithin = TimeSpan.FromMilliseconds(250);
 
+    // A window manager that stalls hands over the copies of every click made meanwhile once it wakes, after their
+    // originals have acted, so a copy may follow a later click than its own. It still bears its original's press time
+    // to the millisecond, which no later press of the player's own bears while the window system's clock runs on, and
+    // after the clock has stepped back one bears only by the chance of a millisecond. So the press times of the clicks
+    // that acted are kept for far longer than a stall lasts, and as many as a player could make in one.
+    private static readonly TimeSpan PressesKeptFor = TimeSpan.FromMinutes(1);
+    private const int PressesKept = 32;
+
     private static readonly DisplayList Targets = new();
+    private static readonly Queue<(TimeSpan At, double Read)> PressesThatActed = new();
     private static IPressHandler[] hovered = [];
     private static IPressHandler[] pressed = [];
     private static IDragHandler[] dragged = [];
@@ -56,9 +65,12 @@ public static class Pointer
     public static void Wheel(float notches) =>
         Stage.Post(() => Send(HandlersOf<IWheelHandler>(Hit()), handler => handler.OnWheel(notches)));
 
-    internal static void Reset() =>
+    internal static void Reset()
+    {
         (hovered, pressed, dragged, pressedOn, IsDown, wentUpOn, wentDownAt, wentUpAt, wentUpRead, ignoringPress) =
-        ([], [], [], null, false, -1, null, null, 0, false);
+            ([], [], [], null, false, -1, null, null, 0, false);
+        PressesThatActed.Clear();
+    }
 
     private static Node? Hit() => Targets.Refresh().HitTest(Position);
 
@@ -94,13 +106,15 @@ public static class Pointer
         // slow frame hands over both at once. Where it does not say, or its times say nothing of this press, two whole
         // clicks read in one frame act once, and two frames apart, the player has had a frame to see the first, and the
         // second acts.
-        ignoringPress = AfterLastClick(at) is { } after ? after < CopyWithin : wentUpOn == Time.Frame;
+        ignoringPress = IsCopyOfAnEarlierClick(at)
+            || (AfterLastClick(at) is { } after ? after < CopyWithin : wentUpOn == Time.Frame);
         if (ignoringPress)
         {
             return;
         }
 
         (IsDown, wentDownOn, wentDownAt, pressedAt, pressedOn) = (true, Time.Frame, at, Position, Hit());
+        Remember(at);
         pressed = HandlersOf<IPressHandler>(pressedOn);
         Keyboard.BlurUnlessWithin(pressedOn);
         Send(pressed, handler => handler.OnPointerDown(new(Position, default)));
@@ -134,6 +148,33 @@ public static class Pointer
     /// </summary>
     private static bool IsReadSoonAfterLastClick() =>
         Time.RealNow - Time.RealDelta - wentUpRead <= CopyComesWithin.TotalSeconds;
+
+    /// <summary>
+    /// Whether a press bears exactly the press time of a click that acted in the last minute, as the copies that a
+    /// stalled window manager hands over once it wakes do, after later clicks than their own have acted.
+    /// </summary>
+    private static bool IsCopyOfAnEarlierClick(TimeSpan? at)
+    {
+        while (PressesThatActed.TryPeek(out var kept) && Time.RealNow - kept.Read > PressesKeptFor.TotalSeconds)
+        {
+            PressesThatActed.Dequeue();
+        }
+
+        return at is { } down && PressesThatActed.Any(kept => kept.At == down);
+    }
+
+    private static void Remember(TimeSpan? at)
+    {
+        if (at is { } down)
+        {
+            if (PressesThatActed.Count == PressesKept)
+            {
+                PressesThatActed.Dequeue();
+            }
+
+            PressesThatActed.Enqueue((down, Time.RealNow));
+        }
+    }
 
     private static void HandleRelease(TimeSpan? at)
     {
