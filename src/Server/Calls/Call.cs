@@ -195,14 +195,8 @@ internal sealed class Call(
         foreach (var (owner, kind) in records)
             found.TryAdd(owner, new(save.Path, owner, kind, new JsonException("It is not JSON.")));
 
-        var statistics = save.Query(
-            $"SELECT account, name FROM statistics WHERE NOT ({StatisticsTable.IsSound})",
-            row => (Owner: row.GetString(0), Name: row.GetString(1)));
-        foreach (var (owner, name) in statistics)
-            found.TryAdd(owner, StatisticsTable.Damaged(save.Path, owner, name));
-
-        foreach (string owner in save.Query($"SELECT id FROM accounts WHERE NOT ({AccountTable.IsSound})", row => row.GetString(0)))
-            found.TryAdd(owner, AccountTable.Damaged(save.Path, owner));
+        foreach (var damage in Statistics.FindDamage().Concat(Accounts.FindDamage()))
+            found.TryAdd(damage.Owner, damage);
 
         return found;
     }

@@ -22,6 +22,10 @@ internal sealed class AccountTable(SaveFile save)
         row => (long)row["sound"] == 1 ? Read(row) : throw Damaged(save.Path, id),
         id).FirstOrDefault();
 
+    /// <summary>Every account whose row is damaged, found by SQLite at once.</summary>
+    public IEnumerable<DamagedRecord> FindDamage() => save.Query(
+        $"SELECT id FROM accounts WHERE NOT ({IsSound})", row => Damaged(save.Path, row.GetString(0)));
+
     public bool Exists(string id) => save.QueryText("SELECT id FROM accounts WHERE id = $1", id) is not null;
 
     /// <summary>The id of the account with this display name, in any letter case.</summary>

@@ -63,6 +63,11 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     public bool IsDamaged(string playerId, string name) => save.QueryText(
         $"SELECT name FROM statistics WHERE account = $1 AND name = $2 AND NOT ({IsSound})", playerId, name) is not null;
 
+    /// <summary>Every damaged statistic of every account, found by SQLite at once.</summary>
+    public IEnumerable<DamagedRecord> FindDamage() => save.Query(
+        $"SELECT account, name FROM statistics WHERE NOT ({IsSound})",
+        row => Damaged(row.GetString(0), row.GetString(1)));
+
     /// <summary>Starts the board afresh. A damaged row is kept as it is, and its account left out until it is mended.</summary>
     public void ClearLeaderboard(string name) =>
         save.Execute($"DELETE FROM statistics WHERE name = $1 AND {IsSound}", name);
