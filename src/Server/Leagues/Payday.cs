@@ -1,3 +1,5 @@
+using Vrel.Server.Storage;
+
 namespace Vrel.Server.Leagues;
 
 /// <summary>
@@ -41,10 +43,16 @@ internal static class Payday
 
     /// <summary>On a new save both lie far back, but nobody is registered yet who could be paid.</summary>
     [Document("league-ledger")]
-    private sealed class Ledger
+    private sealed class Ledger : IBoundedRecord
     {
         public int ArenaDay { get; set; }
 
         public int Week { get; set; }
+
+        /// <summary>A day or a week that no calendar holds, which the hours of a week, counted from it, would pass.</summary>
+        public string? Beyond(GameContent content) =>
+            ArenaDay >= Calendar.Days ? $"The arena was last paid on day {ArenaDay}, past the calendar's last."
+            : Week > (Calendar.Days - 1) / 7 ? $"The week {Week} is past the calendar's last."
+            : null;
     }
 }

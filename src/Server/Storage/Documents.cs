@@ -23,7 +23,7 @@ internal sealed class Documents(SaveFile save, string owner, GameContent content
                 // A record that would not read back would end the game at its next read, so it is never stored. The
                 // call's change can only have made it so from a number that the game never comes near, at the end of
                 // its range, which another program left there: the record is damaged as it stands, and kept so.
-                if (StoredShape.Find(MissingMembers.Parse(json), value.GetType()) is { } problem)
+                if ((StoredShape.Find(MissingMembers.Parse(json), value.GetType()) ?? Beyond(value)) is { } problem)
                 {
                     var cause = new JsonSerializationException($"A number in it would come round past its end: {problem}");
                     throw new DamagedRecord(save.Path, owner, attribute.Kind, cause);
@@ -85,11 +85,13 @@ internal sealed class Documents(SaveFile save, string owner, GameContent content
         var value = MissingMembers.Build(token, type);
         if (NullCheck.Find(value) is { } place)
             throw new JsonSerializationException($"There is a null at '{place}', which its type does not allow.");
-        if (value is IBoundedRecord bounded && bounded.Beyond(content) is { } beyond)
+        if (Beyond(value) is { } beyond)
             throw new JsonSerializationException(beyond);
 
         return value;
     }
+
+    private string? Beyond(object value) => value is IBoundedRecord bounded ? bounded.Beyond(content) : null;
 
     private sealed record Loaded(DocumentAttribute Attribute, object Value, string Original);
 }

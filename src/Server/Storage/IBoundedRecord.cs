@@ -1,8 +1,9 @@
 namespace Vrel.Server.Storage;
 
 /// <summary>
-/// A record whose numbers the content bounds, as a hero's level is by the last of its table. The game never stores
-/// one past them, and one that is would fail far into a call, so it is met at the record's read as damage.
+/// A record whose numbers the content or the calendar bounds, as a hero's level is by the last of its table, or days
+/// owed by the days that the calendar holds. The game never stores one past them, and one that is would fail far into
+/// a call, or make a sum or a product of it come round, so it is met at the record's read as damage.
 /// </summary>
 internal interface IBoundedRecord
 {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Vrel.Model;
+using Vrel.Server;
 using Vrel.Server.Computers;
 using Vrel.Server.Leagues;
 using Vrel.Server.Social;
@@ -234,6 +235,80 @@ public sealed class LeftOutPayTests : ServerTest
         Me.Call("GetArenaRewards");
 
         Assert.Equal([(1, 3 * Daily(0)), (owedPlace + 1, Daily(owedPlace))], Paid(other.Id));
+    }
+
+    // Another program may leave any count in range in the days owed, in either form. More days than the calendar holds,
+    // the two forms together, are what the game never writes: the world's ladder is named, for every profile, and kept
+    // as it is, where a sum or a product of them would come round or fail unnamed, at every restart.
+    [Theory]
+    [InlineData(2147483646, 2)]
+    [InlineData(2147483647, null)]
+    [InlineData(3, 2147483646)]
+    [InlineData(1500000000, 1500000000)]
+    [InlineData(1, 3652059)]
+    public void Days_owed_past_the_calendar_name_the_ladder_rather_than_fail_the_pay(int owed, int? unpaid)
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInArena"));
+        var ladder = Owe(other, owed, unpaid);
+        Server.Wait(days: 1);
+
+        Assert.Equal(500, (int)Me.Send("ExecuteCloudScript", "{FunctionName: 'GetArenaRewards'}")["code"]!);
+        var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+        Assert.StartsWith($"{Server.SavePath}: The save is damaged: the world's 'arena' record cannot be read.\nIt has been kept", problem);
+        Assert.Equal(500, (int)other.Send("ExecuteCloudScript", "{FunctionName: 'LoadInitialData'}")["code"]!);
+        Assert.Equal(ladder, Record("", "arena"));
+        Assert.Empty(Paid(other.Id));
+    }
+
+    // As many days as the calendar holds are still days, and are paid as any others, a day's pay times the days in one
+    // letter; the days that pile up on them, past what any calendar holds, are not.
+    [Theory]
+    [InlineData(3652058, 1)]
+    [InlineData(3652059, null)]
+    [InlineData(1, 3652058)]
+    public void Days_owed_up_to_the_calendar_are_paid_in_full_and_no_more(int owed, int? unpaid)
+    {
+        var other = Veterans(player => player.Call("RegisterPlayerInArena"));
+        int place = other.Place(Arena);
+        Owe(other, owed, unpaid);
+        Server.Wait(days: 1);
+        Me.Call("GetArenaRewards");
+
+        Assert.Equal([(place + 1, 3652059 * Daily(place))], Paid(other.Id));
+        Server.Backend.ThrowIfUnusable();
+    }
+
+    // A league's last day or week past the calendar's last is what the game never writes: with it no pay would come
+    // again, and the hours of a week counted from it come round. The world's ledger is named, and kept as it is.
+    [Theory]
+    [InlineData("ArenaDay", 2147483647)]
+    [InlineData("ArenaDay", 3652059)]
+    [InlineData("Week", 2147483647)]
+    [InlineData("Week", 521723)]
+    public void A_leagues_day_past_the_calendar_names_the_ledger(string member, int value)
+    {
+        Veterans(player => player.Call("RegisterPlayerInTournament"));
+        var ledger = JObject.Parse(Record("", "league-ledger")!);
+        ledger[member] = value;
+        string json = ledger.ToString(Newtonsoft.Json.Formatting.None);
+        Damage("", "league-ledger", json);
+
+        Assert.Equal(500, (int)Me.Send("ExecuteCloudScript", "{FunctionName: 'GetTournamentData'}")["code"]!);
+        var problem = Assert.Throws<SaveException>(Server.Backend.ThrowIfUnusable).Message;
+        Assert.Contains("The save is damaged: the world's 'league-ledger' record cannot be read.", problem);
+        Assert.Equal(json, Record("", "league-ledger"));
+    }
+
+    // Days owed to the other account, by count as an older version kept them, and at its place now.
+    private string Owe(TestPlayer other, int owed, int? unpaid)
+    {
+        var ladder = JObject.Parse(Record("", "arena")!);
+        ladder["Owed"] = new JObject { [other.Id] = owed };
+        if (unpaid is { } days)
+            ladder["Unpaid"] = new JObject { [other.Id] = new JArray(new JObject { ["Position"] = other.Place(Arena), ["Days"] = days }) };
+        string json = ladder.ToString(Newtonsoft.Json.Formatting.None);
+        Damage("", "arena", json);
+        return json;
     }
 
     // A computer player that does not read when the arena's ladder is first filled gets its rung once it reads again,

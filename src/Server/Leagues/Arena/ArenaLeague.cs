@@ -1,5 +1,6 @@
 using Vrel.Server.Computers;
 using Vrel.Server.Social;
+using Vrel.Server.Storage;
 
 namespace Vrel.Server.Leagues;
 
@@ -133,9 +134,11 @@ internal sealed class ArenaLeague()
     }
 
     // Days at a place already listed join them, so that the list stays as short as the places held however long the
-    // days pile up. A count below one, which the game never keeps, pays nothing rather than takes.
+    // days pile up. A count below one, which the game never keeps, pays nothing rather than takes. No account is owed
+    // more days than the calendar holds, which the ladder's read holds to, so none is written that would not read.
     private static void Add(List<OwedDays> due, int? position, int days)
     {
+        days = (int)Math.Min(days, Calendar.Days - Total(due));
         if (days < 1)
             return;
 
@@ -145,37 +148,41 @@ internal sealed class ArenaLeague()
             due.Add(new() { Position = position, Days = days });
     }
 
+    // Counted past the range of a day's count, since another program may have left any count in range.
+    private static long Total(IEnumerable<OwedDays> due) => due.Sum(owed => (long)owed.Days);
+
     /// <summary>Reads the mail before it adds any letter, so that it is never half done.</summary>
     /// <param name="today">The place held now, at which days kept without one are paid.</param>
     private static void Send(Player player, List<OwedDays> due, int today)
     {
         var tiers = player.Call.Content.Get<ArenaTiers>();
-        foreach (var held in due.GroupBy(owed => owed.Position ?? today, owed => owed.Days))
+        foreach (var held in due.GroupBy(owed => owed.Position ?? today))
         {
-            string place = $"{held.Key + 1}";
+            string place = $"{held.Key + 1L}";
             player.SendMail(new Mail($"Arena rank {place}", "Daily reward", $"You held rank {place}.", player.Call.Now)
             {
                 Topic = MailDataSubType.Arena,
                 Parameters = [place],
-                Reward = Times(tiers.For(held.Key).reward, held.Sum()),
+                Reward = Times(tiers.For(held.Key).reward, Total(held)),
             });
         }
     }
 
-    private static Reward Times(Reward reward, int factor) => new()
+    // No more than a wallet holds, which is all that a letter could ever pay.
+    private static Reward Times(Reward reward, long days) => new()
     {
         currencies =
         [
             .. reward.currencies.Select(line => new Reward.CurrencyReward
             {
                 currencyId = line.currencyId,
-                amount = line.amount * factor,
+                amount = (int)Math.Min(line.amount * days, Economy.Wallet.MaxBalance),
             }),
         ],
     };
 
     [Document("arena")]
-    private sealed class Ladder
+    private sealed class Ladder : IBoundedRecord
     {
         public bool HasComputers { get; set; }
 
@@ -193,6 +200,19 @@ internal sealed class ArenaLeague()
 
         /// <summary>Days of pay that could not be written, by account, with the place held on them, the oldest first.</summary>
         public Dictionary<string, List<OwedDays>> Unpaid { get; set; } = [];
+
+        /// <summary>An account owed more days, in both forms together, than the calendar holds.</summary>
+        public string? Beyond(GameContent content)
+        {
+            foreach (string id in (Owed?.Keys ?? Enumerable.Empty<string>()).Union(Unpaid.Keys))
+            {
+                long days = (Owed?.GetValueOrDefault(id) ?? 0) + Total(Unpaid.GetValueOrDefault(id) ?? []);
+                if (days > Calendar.Days)
+                    return $"'{id}' is owed {days} days of pay, more than the {Calendar.Days} that the calendar holds.";
+            }
+
+            return null;
+        }
     }
 
     /// <summary>Days of pay owed at one place.</summary>
