@@ -65,6 +65,22 @@ public sealed class StoreFunctionTests : ServerTest
         }
     }
 
+    // Another program may leave a count of the day's restocks that no day reaches. Its price is more than any wallet
+    // holds, rather than one that comes round below nought, which failed with nothing named, or to a few gems.
+    [Theory]
+    [InlineData(999_999_999)]
+    [InlineData(171_798_691)]
+    public void A_restock_count_that_no_day_reaches_asks_more_than_any_wallet_holds(int count)
+    {
+        Me.Give("GM", 3000);
+        int gems = Me.Balance("GM");
+        SaveSpoiler.Write(Server.SavePath, Me.Id, "store-resets", $$"""{"Arena":{{count}},"Tournament":0}""");
+
+        Assert.Contains("NOT_ENOUGH_CURRENCIES", Me.Refused("payForStorePurchasesReset", ArenaReset));
+        Assert.Equal(gems, Me.Balance("GM"));
+        Server.Backend.ThrowIfUnusable();
+    }
+
     [Fact]
     public void Free_claims_refill_by_the_clock_and_keep_the_time_already_waited()
     {
