@@ -3,6 +3,7 @@ using Vrel.Backend;
 using Vrel.Characters;
 using Vrel.Combat;
 using Vrel.Engine;
+using Vrel.Model;
 using Vrel.Ui;
 
 namespace Vrel.Tests.Game.Combat;
@@ -33,6 +34,42 @@ public sealed class BattleReportTests : BattleStage
         Assert.True(Shows("StartRefused"));
         Assert.True(FightButton.Interactable);
         Assert.Equal(["CHAPTER_LOCKED"], Errors);
+    }
+
+    // The cache is filled on a Monday at nine, when the regatta's run has two days left and the lantern's nine. What the
+    // calendar has closed since is refused soundly and logged as no error; the same refusal before the calendar could
+    // bring it, and any other, is the screen's fault.
+    [Theory]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "LEAGUE_CLOSED", 159, false)]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "NOT_REGISTERED", 168, false)]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "RIVAL_NOT_FOUND", 168, false)]
+    [InlineData(GameModes.Draft, CollectionIds.DraftAttack, "NOT_REGISTERED", 168, false)]
+    [InlineData(GameModes.Draft, CollectionIds.DraftAttack, "INVALID_PARTY", 168, false)]
+    [InlineData(GameModes.Draft, CollectionIds.DraftDefense, "INVALID_PARTY", 168, false)]
+    [InlineData(GameModes.Challenge, "challenge-gold", "CHAPTER_CLOSED", 15, false)]
+    [InlineData(GameModes.Event, "event-regatta", "CHAPTER_CLOSED", 48, false)]
+    [InlineData(GameModes.Event, "event-regatta", "LEVEL_NOT_CURRENT", 48, false)]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "LEAGUE_CLOSED", 1, true)]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "NOT_REGISTERED", 15, true)]
+    [InlineData(GameModes.Tournament, CollectionIds.TournamentAttack, "INVALID_PARTY", 168, true)]
+    [InlineData(GameModes.Draft, CollectionIds.DraftAttack, "INVALID_PARTY", 15, true)]
+    [InlineData(GameModes.Arena, CollectionIds.ArenaAttack, "NOT_REGISTERED", 168, true)]
+    [InlineData(GameModes.Arena, CollectionIds.ArenaAttack, "CHAPTER_CLOSED", 168, true)]
+    [InlineData(GameModes.Challenge, "challenge-gold", "CHAPTER_CLOSED", 1, true)]
+    [InlineData(GameModes.Event, "event-lantern", "LEVEL_NOT_CURRENT", 48, true)]
+    [InlineData(GameModes.Story, CollectionIds.MainStory, "LEVEL_NOT_CURRENT", 168, true)]
+    [InlineData(GameModes.Story, CollectionIds.MainStory, "CHAPTER_LOCKED", 168, true)]
+    public void OnlyARefusalThatTheCalendarBroughtSinceTheScreenWasFilledIsNoFault(
+        string mode, string collection, string code, int hoursLater, bool isFault)
+    {
+        PlayFabData.SelectGameMode(mode, collection);
+        Calendar.Advance(TimeSpan.FromHours(hoursLater));
+        StageResult("startLevel", $"{{resultCode: '{code}'}}");
+        Press("Fight");
+        Run(0.5f);
+
+        Assert.True(Shows("StartRefused"));
+        Assert.Equal(isFault ? [code] : [], Errors);
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Helmbright.Resources;
-using Vrel.Backend;
 using Vrel.Combat;
 using Vrel.Ui;
 
@@ -162,8 +161,7 @@ internal sealed class Monkey(GameSession session, int seed)
         action();
     }
 
-    // A mode may close at midnight while its party screen is open, and a new week takes back the draft's picks that
-    // the party was made of. At any other time the screen should not have offered what the backend refuses.
-    private void CheckErrors() => session.CheckErrors(
-        UI_NewDayResetPopup.MustReset ? [.. OrdinaryRefusals, "CHAPTER_CLOSED", "INVALID_PARTY"] : OrdinaryRefusals);
+    // What the calendar refuses on a party screen left open over midnight the game logs as no error, so any refusal
+    // of a battle that reaches the log is one that the screen should not have offered.
+    private void CheckErrors() => session.CheckErrors(OrdinaryRefusals);
 }

@@ -67,5 +67,6 @@ public sealed class LoadInitialData(ICloudScriptProcessor cloudScriptProcessor, 
         PlayFabManager.SetArenaLeaderboard(data);
         PlayFabManager.SetArenaPlayer(data);
         PlayFabManager.SetStoreResets(data);
+        PlayFabData.LoadedAt = Clock.UtcNow;
     }
 }

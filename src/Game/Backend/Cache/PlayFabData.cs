@@ -46,6 +46,9 @@ public static partial class PlayFabData
     public static DailyRewardsService.DailyRewardsData? dailyRewards;
     public static Dictionary<string, TutorialProgress> tutorialProgress = [];
 
+    /// <summary>When start-up last filled the cache: the moment of the calendar that the screens show.</summary>
+    public static DateTime LoadedAt { get; set; }
+
     public delegate void UpdateDataAction();
 
     public static event UpdateDataAction? OnUpdateEnergyData;
