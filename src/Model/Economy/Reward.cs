@@ -21,7 +21,7 @@ public partial class Reward
             return;
 
         if (GetCurrencyReward(currencyId) is { } entry)
-            entry.amount += amount;
+            entry.amount = Sum(entry.amount, amount);
         else
             currencies.Add(new CurrencyReward { currencyId = currencyId, amount = amount });
     }
@@ -37,7 +37,7 @@ public partial class Reward
     public void AddFragmentReward(string characterId, int amount)
     {
         if (GetFragmentReward(characterId) is { } entry)
-            entry.amount += amount;
+            entry.amount = Sum(entry.amount, amount);
         else
             fragments = [.. fragments ?? [], new FragmentsReward { characterId = characterId, amount = amount }];
     }
@@ -45,12 +45,16 @@ public partial class Reward
     /// <summary>Adds every line of another reward to this one, its player experience included.</summary>
     public void Add(Reward other)
     {
-        playerXP += other.playerXP;
+        playerXP = Sum(playerXP, other.playerXP);
         foreach (var entry in other.currencies)
             AddCurrencyReward(entry.currencyId, entry.amount);
         foreach (var entry in other.fragments ?? [])
             AddFragmentReward(entry.characterId, entry.amount);
     }
+
+    // Rewards added up, as the letters that one press claims, hold no more than an amount does rather than come round
+    // below nought: no wallet holds even that much.
+    private static int Sum(int amount, int more) => (int)Math.Clamp((long)amount + more, int.MinValue, int.MaxValue);
 
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context) => FillCurrenciesArrayWithVariables();
