@@ -39,6 +39,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a fraction", token => token.Type == JTokenType.Integer ? new JValue(1.5) : null),
         ("below nought", token => token.Type == JTokenType.Integer ? new JValue(-5) : null),
         (AtTheEnd, token => token.Type == JTokenType.Integer ? new JValue(int.MaxValue) : null),
+        (OneShort, token => token.Type == JTokenType.Integer ? new JValue(int.MaxValue - 1) : null),
+        (ABillion, token => token.Type == JTokenType.Integer ? new JValue(1_000_000_000) : null),
         ("a date that is none", token => IsDate(token) ? new JValue("2026-13-45T99:00:00Z") : null),
     ];
 
@@ -63,9 +65,17 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a fraction", "1.5"),
         ("a word", "'many'"),
         ("bytes", "x'00ff'"),
+        (AtTheEnd, "2147483647"),
+        (OneShort, "2147483646"),
+        (ABillion, "1000000000"),
     ];
 
+    // Whole numbers in range that no counter of the game's reaches: sound as they stand, yet a sum or a product of
+    // them is not.
     private const string AtTheEnd = "the largest whole number";
+    private const string OneShort = "the largest whole number but one";
+    private const string ABillion = "a billion";
+    private static readonly string[] InRange = [AtTheEnd, OneShort, ABillion];
 
     private static readonly JValue Missing = new("(missing)");
 
@@ -105,7 +115,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
                 var root = Parse(json);
                 foreach (var (form, spoil) in Forms)
                 {
-                    foreach (var spoiled in Spoiled(root, spoil))
+                    foreach (var spoiled in Spoiled(root, spoil, everywhere: InRange.Contains(form)))
                         yield return new(name, owner, kind, form, spoiled, "record");
                 }
             }
@@ -124,8 +134,9 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         }
     }
 
-    // Each form once at a few places of each shape in the record, so that each member that can hold it is met.
-    private static IEnumerable<string> Spoiled(JToken root, Func<JToken, JToken?> spoil)
+    // Each form once at a few places of each shape in the record, so that each member that can hold it is met. A number
+    // in range is met at every shape, since any member that a sum or a product takes in may be the one that comes round.
+    private static IEnumerable<string> Spoiled(JToken root, Func<JToken, JToken?> spoil, bool everywhere)
     {
         var places = new[] { root }.Concat((root as JContainer)?.Descendants().Where(token => token is not JProperty) ?? [])
             .Where(token => spoil(token) is not null)
@@ -134,7 +145,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             .ToArray();
 
         // The first, the middle and the last, as a record holds a few shapes of value many times over.
-        places = places.Length <= 3 ? places : [places[0], places[places.Length / 2], places[^1]];
+        places = places.Length <= 3 || everywhere ? places : [places[0], places[places.Length / 2], places[^1]];
         foreach (var place in places)
         {
             var copy = root.DeepClone();
@@ -213,10 +224,10 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             : passedOver.Any(line => line.Contains($"'{each.Kind}'")) ? "left out"
             : "plays on";
 
-        // A record taken for damage is kept as it is. One at the end of its range reads, and is written as any other
-        // until a change would carry it past; that call, and it alone, meets it as damage.
+        // A record taken for damage is kept as it is. One that holds a number in range reads, and is written as any
+        // other until a change would carry it past; that call, and it alone, meets it as damage.
         string after = each.Read(path);
-        if (fault is null && outcome != "plays on" && each.Form != AtTheEnd && after != stored)
+        if (fault is null && outcome != "plays on" && !InRange.Contains(each.Form) && after != stored)
             fault = $"the record was changed to {after}";
 
         // The owner of another's record opens their own game: it plays on, or is named as theirs.
@@ -287,6 +298,15 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
         yield return (now, "sendBattery", new { friendId = fixture.Other });
         yield return (now, "claimAllMailRewards", null);
+
+        // What sums or multiplies the counts that the records keep: prices by count, stock, energy, idle time by rates.
+        yield return (now, "payForStorePurchasesReset", new { storeResetCount = StoreIds.ArenaResetCounter, storeId = StoreIds.Arena });
+        yield return (now, "purchaseItem", new { storeId = StoreIds.Arena, currencyId = "AC", itemId = "arena_skill" });
+        yield return (now, "PurchaseEnergyLoad", new { energyDataId = "arena" });
+        yield return (now, "RushIdleRewards", null);
+        yield return (now, "claimIdleRewards", null);
+        yield return (now, "addFreeRewardsProgress", null);
+        yield return (now, "useScrapDealer", new { paymentData = new { isPaying = true, characterId = "char_bramble" } });
 
         // The arena pays at 16:00, and the week closes on Monday.
         foreach (var later in new[] { TimeSpan.FromHours(5), TimeSpan.FromDays(7) + TimeSpan.FromHours(3) })
@@ -391,6 +411,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             var time = server.Clock.GetUtcNow();
             server.Backend.Dispose();
             SqliteConnection.ClearAllPools();
+            Owe(server.SavePath, me.Id, other.Id);
 
             var records = Query(server.SavePath, "SELECT owner, kind, json FROM documents ORDER BY owner, kind",
                 row => (row.GetString(0), row.GetString(1), row.GetString(2)));
@@ -400,6 +421,31 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             server.Relaunch();
             return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics]);
         }
+
+        // Pay that a league could not write, as to an account whose mail did not read, so that what sums it is met:
+        // arena days in both forms that the ladder keeps them, and tournament and draft weeks.
+        private static void Owe(string save, string me, string other)
+        {
+            var ladder = JObject.Parse(Record(save, "arena"));
+            ladder["Owed"] = new JObject { [other] = 2 };
+            ladder["Unpaid"] = new JObject
+            {
+                [me] = new JArray(new JObject { ["Position"] = 4, ["Days"] = 3 }),
+                [other] = new JArray(new JObject { ["Position"] = 7, ["Days"] = 2 }, new JObject { ["Position"] = 1, ["Days"] = 1 }),
+            };
+            SaveSpoiler.Write(save, "", "arena", ladder.ToString(Formatting.None));
+
+            var weeks = new JObject
+            {
+                [StatisticNames.Tournament] = new JObject { [other] = new JArray(180, 240) },
+                [StatisticNames.Draft] = new JObject { [me] = new JArray(150) },
+            };
+            SaveSpoiler.Write(save, "", "weekly-owed", weeks.ToString(Formatting.None));
+        }
+
+        private static string Record(string save, string kind) =>
+            (string?)SaveSpoiler.Scalar(save, "SELECT json FROM documents WHERE owner = '' AND kind = $1", kind)
+            ?? throw new InvalidOperationException($"The save holds no '{kind}'.");
 
         // Every screen once, as FunctionTourTests plays them, so that each kind of record is stored.
         private static TestPlayer Veteran(TestServer server, string device)
