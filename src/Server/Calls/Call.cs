@@ -41,7 +41,7 @@ internal sealed class Call(
 
     public IdentityTable Identities { get; } = new(save);
 
-    public StatisticsTable Statistics => statistics ??= new(save, IsLeftOut);
+    public StatisticsTable Statistics => statistics ??= new(save, playerId => !IsIntact(playerId));
 
     /// <summary>
     /// Repeatable from the host's seed, yet never the same twice on one save: relaunching does not reroll a chest.
@@ -64,27 +64,7 @@ internal sealed class Call(
     /// earlier try of the call met may not: it is left out, as if it were not there, so that the player plays on. The
     /// caller always takes part, since a damaged record of their own must end the game.
     /// </summary>
-    public bool IsIntact(Player player)
-    {
-        // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
-        if (caller is null || player == caller)
-            return true;
-        if (IsLeftOut(player))
-            return false;
-
-        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
-        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
-        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
-        // account that a later call about it must refuse.
-        damaged ??= FoundBySql();
-        if (!damaged.TryGetValue(player.Id, out var damage))
-            return true;
-
-        if (passedOver.Add(player.Id))
-            passOver?.Invoke(damage);
-
-        return false;
-    }
+    public bool IsIntact(Player player) => IsIntact(player.Id);
 
     /// <summary>
     /// Pays another account what a league owes it, or gives it a gift among many. One that the call leaves out for a
@@ -181,7 +161,27 @@ internal sealed class Call(
         }
     }
 
-    private bool IsLeftOut(Player player) => IsLeftOut(player.Id);
+    private bool IsIntact(string playerId)
+    {
+        // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
+        if (caller is null || playerId == caller.Id)
+            return true;
+        if (IsLeftOut(playerId))
+            return false;
+
+        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
+        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
+        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
+        // account that a later call about it must refuse.
+        damaged ??= FoundBySql();
+        if (!damaged.TryGetValue(playerId, out var damage))
+            return true;
+
+        if (passedOver.Add(playerId))
+            passOver?.Invoke(damage);
+
+        return false;
+    }
 
     private bool IsLeftOut(string playerId) => leftOut?.Contains(playerId) == true || passedOver.Contains(playerId);
 
