@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Vrel.Server.Accounts;
+using Vrel.Server.Computers;
 using Vrel.Server.Storage;
 
 namespace Vrel.Server;
@@ -147,8 +148,10 @@ internal sealed class Call(
     }
 
     // An account whose own row is damaged, once a call leaves it out, stands in the call by its id alone: it is in no
-    // list, and what a pay gives it lands in its records, which read. Its row is never written, since this one never
-    // changes.
+    // list, and what a pay gives it lands in its records, which read, for its owner to claim once the row is mended.
+    // The row may be what says that it is a computer player, so the world's register of them says it instead: one is
+    // never taken for a person, whom the leagues pay in letters that nobody would read. Its row is never written,
+    // since this one never changes.
     private Account? FindAccount(string id)
     {
         try
@@ -157,7 +160,7 @@ internal sealed class Call(
         }
         catch (DamagedRecord) when (caller is not null && IsLeftOut(id))
         {
-            return new Account { Id = id };
+            return new Account { Id = id, IsComputer = ComputerPlayers.Includes(this, id) };
         }
     }
 

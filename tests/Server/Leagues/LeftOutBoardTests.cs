@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Vrel.Model;
 using Vrel.Server.Computers;
@@ -7,11 +8,13 @@ namespace Vrel.Tests.Server;
 
 /// <summary>
 /// An account that a call leaves out for damage is on none of its boards, and takes no place there: the places shown
-/// run on without a gap, and the player's own counts only those shown and is the one paid for.
+/// run on without a gap, and the player's own counts only those shown and is the one paid for. A computer player whose
+/// own row is damaged is still known for one, and so is never paid in letters that nobody would read.
 /// </summary>
 public sealed class LeftOutBoardTests : ServerTest
 {
     private const string Arena = StatisticNames.Arena;
+    private const string Mail = "undelivered-mail";
 
     // What another program may leave in an account, each of which has every list leave it out.
     public static readonly TheoryData<string, string, string> Boards = Cases();
@@ -43,6 +46,45 @@ public sealed class LeftOutBoardTests : ServerTest
         var refusal = Me.Send("GetLeaderboardAroundPlayer", new { StatisticName = board, PlayFabId = target });
         Assert.Equal("AccountNotFound", (string?)refusal["error"]);
         Server.Backend.ThrowIfUnusable();
+    }
+
+    // The strongest computer player with its own row spoiled: it holds its rung and is mailed nothing, neither for the
+    // days nor for the week, and the player is paid for the rank shown. Once the row is mended, it stands first again.
+    [Theory]
+    [InlineData("is_computer = 7")]
+    [InlineData("last_login = 'many'")]
+    [InlineData("ticket_hash = x'00ff'")]
+    public void A_computer_whose_row_is_damaged_is_never_mailed_and_the_player_is_paid_the_rank_shown(string damage)
+    {
+        Server.Backend.MakeVeteran(Me.Id);
+        Me.Call("RegisterPlayerInArena");
+        Me.Call("RegisterPlayerInTournament");
+        string strongest = Me.With(player => ComputerPlayers.Ids(player.Call))[0];
+        string score = ArenaScore(strongest);
+        string row = Row(strongest);
+        int before = Me.Place(Arena);
+        Spoil(strongest, damage);
+        Assert.Equal(before - 1, Me.Place(Arena));
+
+        for (int day = 0; day < 3; day++)
+        {
+            Server.Wait(days: 1);
+            Me.Call("GetArenaRewards");
+        }
+
+        Server.Wait(days: 7);
+        Me.Call("GetTournamentData");
+
+        Assert.Equal("[]", Record(strongest, Mail) ?? "[]");
+        Assert.Equal(score, ArenaScore(strongest));
+        var letters = Me.NewMail(MailDataSubType.Arena);
+        Assert.Equal(4, letters.Length);
+        Assert.All(letters, letter => Assert.Equal([$"{before}"], letter.Parameters));
+        Server.Backend.ThrowIfUnusable();
+
+        SaveSpoiler.Scalar(Server.SavePath, $"UPDATE accounts SET {row} WHERE id = $1", strongest);
+        Assert.Equal(strongest, Id(Top(Arena)[0]));
+        Assert.Equal(before, Me.Place(Arena));
     }
 
     // A person whose row is damaged cannot play until it is mended, and is paid meanwhile for the rank that their own
@@ -138,4 +180,11 @@ public sealed class LeftOutBoardTests : ServerTest
         FROM accounts WHERE id = $1
         """,
         owner)!;
+
+    private string ArenaScore(string owner) => Convert.ToString(
+        SaveSpoiler.Scalar(Server.SavePath, "SELECT value FROM statistics WHERE account = $1 AND name = $2", owner, Arena),
+        CultureInfo.InvariantCulture)!;
+
+    private string? Record(string owner, string kind) => SaveSpoiler.Scalar(
+        Server.SavePath, "SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, kind) as string;
 }

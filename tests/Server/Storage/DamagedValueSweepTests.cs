@@ -225,6 +225,10 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         if (fault is null && outcome != "plays on" && each.Form != AtTheEnd && after != stored)
             fault = $"the record was changed to {after}";
 
+        // Nobody reads a computer player's mail, so no league pays it in letters, whatever of it is damaged.
+        if (fault is null && Letters(path, fixture.Computer) > 0)
+            fault = "the computer player was paid in letters";
+
         // The owner of another's record opens their own game: it plays on, or is named as theirs.
         if (fault is null && each.Owner == fixture.Other)
         {
@@ -267,6 +271,21 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             default:
                 return null;
         }
+    }
+
+    // The league's letters that an account was sent, delivered or not.
+    private static long Letters(string save, string owner)
+    {
+        using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            """
+            SELECT count(*) FROM documents WHERE owner = $1 AND kind IN ('undelivered-mail', 'mailbox')
+                AND (json LIKE '%Daily reward%' OR json LIKE '%Weekly reward%')
+            """,
+            connection);
+        command.Parameters.AddWithValue("$1", owner);
+        return (long)command.ExecuteScalar()!;
     }
 
     // The first lines of the fault's trace that are the game's, to tell where it met the value.
