@@ -41,10 +41,15 @@ internal static class AccountRoutes
     [Route("GetLeaderboardAroundPlayer")]
     private static object GetLeaderboardAroundPlayer(Call call, LeaderboardRequest request)
     {
-        var own = LeaderboardEntry.On(request.StatisticName, Find(call, request.PlayFabId ?? call.Player.Id));
+        // One that the call leaves out is on no list, so there is none around it either.
+        var player = Find(call, request.PlayFabId ?? call.Player.Id);
+        if (!call.IsIntact(player))
+            throw new ApiError(ApiErrorCode.AccountNotFound, "There is no such player.");
+
+        var own = LeaderboardEntry.On(request.StatisticName, player);
         int rows = Math.Clamp(request.MaxResultsCount, 1, MaxLeaderboardRows);
         var entries = call.Statistics.Leaderboard(request.StatisticName)
-            .Where(standing => standing.PlayerId != own.PlayFabId)
+            .Where(standing => standing.PlayerId != own.PlayFabId && !standing.IsLeftOut)
             .OrderBy(standing => Math.Abs(standing.Position - own.Position))
             .Take(rows - 1)
             .Select(standing => LeaderboardEntry.Of(call, standing));

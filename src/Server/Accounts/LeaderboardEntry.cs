@@ -18,6 +18,6 @@ internal sealed record LeaderboardEntry(
     {
         var standings = player.Call.Statistics.Leaderboard(leaderboard);
         var own = standings.Find(standing => standing.PlayerId == player.Id);
-        return Of(player, own?.Value ?? 0, own?.Position ?? standings.Count);
+        return Of(player, own?.Value ?? 0, own?.Position ?? StatisticsTable.End(standings));
     }
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Vrel.Server.Accounts;
+using Vrel.Server.Computers;
 using Vrel.Server.Storage;
 
 namespace Vrel.Server;
@@ -41,7 +42,7 @@ internal sealed class Call(
 
     public IdentityTable Identities { get; } = new(save);
 
-    public StatisticsTable Statistics => statistics ??= new(save, IsLeftOut);
+    public StatisticsTable Statistics => statistics ??= new(save, playerId => !IsIntact(playerId));
 
     /// <summary>
     /// Repeatable from the host's seed, yet never the same twice on one save: relaunching does not reroll a chest.
@@ -64,27 +65,7 @@ internal sealed class Call(
     /// earlier try of the call met may not: it is left out, as if it were not there, so that the player plays on. The
     /// caller always takes part, since a damaged record of their own must end the game.
     /// </summary>
-    public bool IsIntact(Player player)
-    {
-        // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
-        if (caller is null || player == caller)
-            return true;
-        if (IsLeftOut(player))
-            return false;
-
-        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
-        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
-        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
-        // account that a later call about it must refuse.
-        damaged ??= FoundBySql();
-        if (!damaged.TryGetValue(player.Id, out var damage))
-            return true;
-
-        if (passedOver.Add(player.Id))
-            passOver?.Invoke(damage);
-
-        return false;
-    }
+    public bool IsIntact(Player player) => IsIntact(player.Id);
 
     /// <summary>
     /// Pays another account what a league owes it, or gives it a gift among many. One that the call leaves out for a
@@ -167,8 +148,10 @@ internal sealed class Call(
     }
 
     // An account whose own row is damaged, once a call leaves it out, stands in the call by its id alone: it is in no
-    // list, and what a pay gives it lands in its records, which read. Its row is never written, since this one never
-    // changes.
+    // list, and what a pay gives it lands in its records, which read, for its owner to claim once the row is mended.
+    // The row may be what says that it is a computer player, so the world's register of them says it instead: one is
+    // never taken for a person, whom the leagues pay in letters that nobody would read. Its row is never written,
+    // since this one never changes.
     private Account? FindAccount(string id)
     {
         try
@@ -177,11 +160,31 @@ internal sealed class Call(
         }
         catch (DamagedRecord) when (caller is not null && IsLeftOut(id))
         {
-            return new Account { Id = id };
+            return new Account { Id = id, IsComputer = ComputerPlayers.Includes(this, id) };
         }
     }
 
-    private bool IsLeftOut(Player player) => IsLeftOut(player.Id);
+    private bool IsIntact(string playerId)
+    {
+        // Before anyone signs in, any damage that a call meets is taken for the player's own, and ends the game.
+        if (caller is null || playerId == caller.Id)
+            return true;
+        if (IsLeftOut(playerId))
+            return false;
+
+        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
+        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
+        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
+        // account that a later call about it must refuse.
+        damaged ??= FoundBySql();
+        if (!damaged.TryGetValue(playerId, out var damage))
+            return true;
+
+        if (passedOver.Add(playerId))
+            passOver?.Invoke(damage);
+
+        return false;
+    }
 
     private bool IsLeftOut(string playerId) => leftOut?.Contains(playerId) == true || passedOver.Contains(playerId);
 

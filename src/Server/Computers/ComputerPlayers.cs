@@ -24,6 +24,9 @@ internal static class ComputerPlayers
         return ids;
     }
 
+    /// <summary>Whether the account is one of them, as the world keeps it, whatever its own row says.</summary>
+    public static bool Includes(Call call, string id) => call.World.Get<Register>().Contains(id);
+
     /// <summary>Each looks in every 2 to 17 hours, to a rhythm that its id decides.</summary>
     public static DateTime LastVisit(Player computer)
     {

@@ -26,14 +26,14 @@ internal abstract class RankedLeague(string leaderboard, string defenseParty, st
         player.Call.Statistics.Of(player.Id).Find(statistic => statistic.Name == leaderboard)?.Value ?? 0;
 
     public LeaderboardEntry[] Top(Call call) =>
-        [.. Standings(call).Where(standing => IsIntact(call, standing)).Take(TopRows).Select(standing => Entry(call, standing))];
+        [.. Standings(call).Where(standing => !standing.IsLeftOut).Take(TopRows).Select(standing => Entry(call, standing))];
 
     /// <summary>A player who is not registered stands after the end of the board.</summary>
     public virtual LeaderboardEntry OwnEntry(Call call)
     {
         var standings = Standings(call);
         var own = standings.Find(standing => standing.PlayerId == call.Player.Id);
-        return Entry(call, own ?? new(call.Player.Id, 0, standings.Count));
+        return Entry(call, own ?? new(call.Player.Id, 0, StatisticsTable.End(standings)));
     }
 
     /// <summary>The caller and the players nearest in place, the best first.</summary>
@@ -41,7 +41,7 @@ internal abstract class RankedLeague(string leaderboard, string defenseParty, st
     {
         var own = OwnEntry(call);
         var others = Standings(call)
-            .Where(standing => standing.PlayerId != own.PlayFabId && IsIntact(call, standing))
+            .Where(standing => standing.PlayerId != own.PlayFabId && !standing.IsLeftOut)
             .OrderBy(standing => Math.Abs(standing.Position - own.Position))
             .Take(count)
             .Select(standing => Entry(call, standing));
@@ -81,10 +81,6 @@ internal abstract class RankedLeague(string leaderboard, string defenseParty, st
     protected StatisticsTable.Standing RivalStanding(Call call, string? rivalId) =>
         Standings(call).Find(standing => standing.PlayerId == rivalId && rivalId != call.Player.Id)
         ?? throw new Refusal("RIVAL_NOT_FOUND", "There is no such rival in this league.");
-
-    // An account with a damaged record is left off the board; its place stays empty.
-    private static bool IsIntact(Call call, StatisticsTable.Standing standing) =>
-        call.IsIntact(call.GetPlayer(standing.PlayerId));
 
     private LeaderboardEntry Entry(Call call, StatisticsTable.Standing standing)
     {

@@ -1,7 +1,9 @@
 namespace Vrel.Server.Storage;
 
 /// <summary>The numbers that players publish. Each name is also a leaderboard.</summary>
-/// <param name="isLeftOut">Whether a call leaves out an account, whose damaged statistics are then passed over.</param>
+/// <param name="isLeftOut">
+/// Whether a call leaves out an account, which then takes no place on a board and whose damaged statistics are passed over.
+/// </param>
 internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftOut = null)
 {
     /// <summary>
@@ -37,7 +39,12 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
         return [.. rows.Select(row => new Statistic(row.Name, row.Value))];
     }
 
-    /// <summary>Everyone who has the statistic, the best first. Of equals, the first to get there leads.</summary>
+    /// <summary>
+    /// Everyone who has the statistic, the best first. Of equals, the first to get there leads. Places are counted
+    /// among the accounts that the call keeps in, so that a list, which shows only those, has no gap and a player's own
+    /// place counts only those shown. One that the call leaves out holds the place it would have among them, which it
+    /// shares with the next, as its own game would show it; it is there for the pay that it is owed.
+    /// </summary>
     /// <exception cref="DamagedRecord">The statistic is damaged for an account that the call keeps in.</exception>
     public List<Standing> Leaderboard(string name)
     {
@@ -48,16 +55,21 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
 
         // A damaged row stands nowhere, as if its account were not on the board, once the call leaves that account out.
         List<Standing> standings = [];
+        int counted = 0;
         foreach (var (account, isSound, value) in rows)
         {
+            bool isOut = isLeftOut?.Invoke(account) == true;
             if (isSound)
-                standings.Add(new(account, value, standings.Count));
-            else if (isLeftOut?.Invoke(account) != true)
+                standings.Add(new(account, value, isOut ? counted : counted++, isOut));
+            else if (!isOut)
                 throw Damaged(account, name);
         }
 
         return standings;
     }
+
+    /// <summary>The place after the last of a board's that the call keeps in, where one who is not on it stands.</summary>
+    public static int End(List<Standing> standings) => standings.Count(standing => !standing.IsLeftOut);
 
     /// <summary>Whether the account has the statistic, but not as a whole number that the game writes.</summary>
     public bool IsDamaged(string playerId, string name) => save.QueryText(
@@ -86,6 +98,7 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     /// <param name="Version">The week that a weekly league's trophies belong to.</param>
     internal sealed record Statistic(string Name, int Value, int Version = 0);
 
-    /// <param name="Position">Counted from 0.</param>
-    internal sealed record Standing(string PlayerId, int Value, int Position);
+    /// <param name="Position">Counted from 0, among the accounts that the call keeps in.</param>
+    /// <param name="IsLeftOut">Whether the call leaves the account out of every list.</param>
+    internal sealed record Standing(string PlayerId, int Value, int Position, bool IsLeftOut = false);
 }

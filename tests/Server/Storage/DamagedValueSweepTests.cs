@@ -200,6 +200,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         backend.Faulted += problem => cause = problem;
         var session = new Session(backend, "me");
         string? fault = null;
+        int? arenaPlace = null;
 
         foreach (var (moment, function, parameters) in Tour(fixture))
         {
@@ -208,7 +209,12 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
             var reply = session.Send(function, parameters);
             if ((int)reply["code"]! != 500)
+            {
+                if ((fault = Misplaced(function, parameters, reply, ref arenaPlace)) is not null)
+                    break;
+
                 continue;
+            }
 
             string? ending = Ending(backend);
             fault = ending is null
@@ -230,6 +236,10 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         if (fault is null && outcome != "plays on" && !InRange.Contains(each.Form) && after != stored)
             fault = $"the record was changed to {after}";
 
+        // Nobody reads a computer player's mail, so no league pays it in letters, whatever of it is damaged.
+        if (fault is null && Letters(path, fixture.Computer) > 0)
+            fault = "the computer player was paid in letters";
+
         // The owner of another's record opens their own game: it plays on, or is named as theirs.
         if (fault is null && each.Owner == fixture.Other)
         {
@@ -246,6 +256,47 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         SqliteConnection.ClearAllPools();
 
         return fault;
+    }
+
+    // Every board shows its places without a gap, whatever account it leaves out, and the arena pays the player for the
+    // place that it showed them.
+    private static string? Misplaced(string function, object? parameters, JObject reply, ref int? arenaPlace)
+    {
+        var result = reply.SelectToken("data.FunctionResult") ?? reply.SelectToken("data.Leaderboard");
+        switch (function, result)
+        {
+            case ("GetArenaPlayer", JObject own) when (string?)JObject.FromObject(parameters!)["leaderboardName"] == StatisticNames.Arena:
+                arenaPlace = (int)own["Position"]!;
+                return null;
+            case ("GetArenaLeaderboard" or "GetArenaRivals" or "GetLeaderboardAroundPlayer", JArray { Count: > 0 } board):
+                int[] places = [.. board.Select(entry => (int)entry["Position"]!)];
+                int first = function == "GetArenaLeaderboard" ? 0 : places[0];
+                return places.SequenceEqual(Enumerable.Range(first, places.Length))
+                    ? null
+                    : $"{function} showed the places {string.Join(", ", places)}";
+            case ("getPlayerMailbox", JArray letters) when arenaPlace is { } place:
+                var paid = letters.Select(letter => (string?)letter["title"]).Where(title => title?.StartsWith("Arena rank ") == true);
+                return paid.FirstOrDefault(title => title != $"Arena rank {place + 1}") is { } other
+                    ? $"the player was shown rank {place + 1} and paid for {other}"
+                    : null;
+            default:
+                return null;
+        }
+    }
+
+    // The league's letters that an account was sent, delivered or not.
+    private static long Letters(string save, string owner)
+    {
+        using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            """
+            SELECT count(*) FROM documents WHERE owner = $1 AND kind IN ('undelivered-mail', 'mailbox')
+                AND (json LIKE '%Daily reward%' OR json LIKE '%Weekly reward%')
+            """,
+            connection);
+        command.Parameters.AddWithValue("$1", owner);
+        return (long)command.ExecuteScalar()!;
     }
 
     // The first lines of the fault's trace that are the game's, to tell where it met the value.
@@ -294,7 +345,11 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             yield return (now, "GetArenaPlayer", new { leaderboardName = board });
             yield return (now, "GetArenaLeaderboard", new { leaderboardName = board });
             yield return (now, "GetArenaRivals", new { leaderboardName = board, rivalsCount = 9 });
+            yield return (now, "GetLeaderboardAroundPlayer", new { StatisticName = board, MaxResultsCount = 100 });
         }
+
+        // As the window of a friend reads the friend's level.
+        yield return (now, "GetLeaderboardAroundPlayer", new { StatisticName = StatisticNames.Level, PlayFabId = fixture.Other });
 
         yield return (now, "sendBattery", new { friendId = fixture.Other });
         yield return (now, "claimAllMailRewards", null);
@@ -374,6 +429,10 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
                 ticket = newTicket;
             }
+
+            // The one that the client calls as a route of its own.
+            if (function == "GetLeaderboardAroundPlayer")
+                return Handle(function, ticket, parameters ?? new { });
 
             var reply = Handle("ExecuteCloudScript", ticket, new { FunctionName = function, FunctionParameter = parameters ?? new { } });
             return reply.ToString(Formatting.None).Contains("SESSION_NOT_VALID", StringComparison.Ordinal)
