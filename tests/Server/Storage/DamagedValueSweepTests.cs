@@ -56,9 +56,19 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a flag of 7", "is_computer = 7"),
         ("a number for a name", "name = 5"),
         ("bytes for a ticket", "ticket_hash = x'00ff'"),
+        ($"{NotUtf8} in a name", BadByteAtEnd("name")),
+        ($"{NotUtf8} in a name's key", BadByteAtEnd("name_key")),
+        ($"{NotUtf8} in an avatar", BadByteAtEnd("avatar")),
+        ($"{NotUtf8} in a ticket", BadByteAtEnd("ticket_hash")),
     ];
 
-    // What another program may leave in a statistic's value.
+    // What another program may leave in the row that leads a device to its account.
+    private static readonly (string Name, string Sql)[] IdentityForms =
+    [
+        ($"{NotUtf8} in its account", BadByteAtEnd("account")),
+    ];
+
+    // What another program may leave in a statistic's value, or its name.
     private static readonly (string Name, string Sql)[] StatisticForms =
     [
         ("past 32 bits", "value = 2147483648"),
@@ -67,6 +77,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a fraction", "value = 1.5"),
         ("a word", "value = 'many'"),
         ("bytes", "value = x'00ff'"),
+        ($"{NotUtf8} in its name", BadByteAtEnd("name")),
     ];
 
     private const string AtTheEnd = "the largest whole number";
@@ -132,12 +143,23 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             foreach (var statistic in fixture.Statistics.Where(each => each.Owner == owner))
             {
                 foreach (var (form, sql) in StatisticForms)
-                    yield return new(name, owner, statistic.Name, form, sql, "statistic", statistic.Row);
+                {
+                    // Read back with its last letter lost to the byte that is not UTF-8.
+                    string label = form.StartsWith(NotUtf8, StringComparison.Ordinal)
+                        ? $"{statistic.Name[..^1]}\uFFFD"
+                        : statistic.Name;
+                    yield return new(name, owner, statistic.Name, form, sql, "statistic", statistic.Row, label);
+                }
             }
 
             foreach (var (form, sql) in AccountForms)
                 yield return new(name, owner, "account", form, sql, "record");
 
+            foreach (var identity in fixture.Identities.Where(each => each.Owner == owner))
+            {
+                foreach (var (form, sql) in IdentityForms)
+                    yield return new(name, owner, "identity", form, sql, "record", identity.Row);
+            }
         }
     }
 
@@ -191,6 +213,12 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     // A text whose last letter has become a byte that is not UTF-8, as "Level" becomes "Leve" and 0x93.
     private static string WithBadByte(string text) => $"{(text.Length > 0 ? text[..^1] : "")}{BadByte}";
 
+    // The same, done by SQL to a column of a row.
+    private static string BadByteAtEnd(string column) => $"""
+        {column} = CAST(
+            substr(coalesce(CAST({column} AS BLOB), x''), 1, max(length(CAST({column} AS BLOB)) - 1, 0)) || x'93' AS TEXT)
+        """;
+
     private static bool IsDate(JToken token) =>
         token is JValue { Type: JTokenType.String, Value: string text } && DateTime.TryParse(text, out _) && text.Contains('T');
 
@@ -232,7 +260,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
         outcome = fault is not null ? "failed"
             : Ending(backend) is not null ? "named"
-            : passedOver.Any(line => line.Contains($"'{each.Kind}'")) ? "left out"
+            : passedOver.Any(line => line.Contains($"'{each.Name}'")) ? "left out"
             : "plays on";
 
         // A record taken for damage is kept as it is. One at the end of its range reads, and is written as any other
@@ -299,7 +327,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         var steps = Tour(fixture).ToArray();
         var untouched = Untouched.Value;
         int at = Enumerable.Range(0, steps.Length).FirstOrDefault(i => replies.ElementAtOrDefault(i) != untouched[i], -1);
-        return at < 0 ? null : $"{steps[at].Function} gave {replies.ElementAtOrDefault(at)?[..Math.Min(replies[at].Length, 300)]}";
+        string? reply = at < 0 ? null : replies.ElementAtOrDefault(at);
+        return at < 0 ? null : $"{steps[at].Function} gave {reply?[..Math.Min(reply.Length, 300)]}";
     }
 
     // The first lines of the fault's trace that are the game's, to tell where it met the value.
@@ -309,7 +338,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
     private static string? Named(Case each, string ending, string whose)
     {
-        string expected = $"The save is damaged: {whose} '{each.Kind}' {each.Table}";
+        string expected = $"The save is damaged: {whose} '{each.Name}' {each.Table}";
         return ending.Contains(expected) && ending.Contains("It has been kept") ? null : $"named wrongly: {ending}";
     }
 
@@ -365,33 +394,40 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     }
 
     /// <param name="Owner">The account, or "" for the world.</param>
-    /// <param name="Damage">The record's text, or what is set in a statistic's or an account's row.</param>
+    /// <param name="Damage">The record's text, or what is set in a statistic's, an account's or an identity's row.</param>
     /// <param name="Table">What the save keeps it as: a "record" or a "statistic".</param>
-    /// <param name="Row">The row of a statistic, which its damage may leave under another key.</param>
+    /// <param name="Row">The row of a statistic or an identity, which its damage may leave under another key.</param>
+    /// <param name="Label">What the game calls it by once it is damaged, where that is not <paramref name="Kind"/>.</param>
     private sealed record Case(
-        string Whose, string Owner, string Kind, string Form, string Damage, string Table, long Row = 0)
+        string Whose, string Owner, string Kind, string Form, string Damage, string Table, long Row = 0, string? Label = null)
     {
         private static readonly string[] AccountColumns =
             ["name", "name_key", "avatar", "ticket_hash", "created", "last_login", "is_computer"];
 
+        public string Name => Label ?? Kind;
+
         public bool IsNotUtf8 => Form.StartsWith(NotUtf8, StringComparison.Ordinal);
 
         private bool IsAccount => Kind == "account" && Table == "record";
+
+        private bool IsIdentity => Kind == "identity" && Table == "record";
 
         // As another program does, which SQLite does not hold to the tables' references unless it asks.
         public void Apply(string save) => Execute(
             save,
             "PRAGMA foreign_keys = OFF;\n"
             + (IsAccount ? $"UPDATE accounts SET {Damage} WHERE id = $1"
+            : IsIdentity ? $"UPDATE identities SET {Damage} WHERE rowid = $4"
             : Table == "statistic" ? $"UPDATE statistics SET {Damage} WHERE rowid = $4"
             : "UPDATE documents SET json = CAST($3 AS TEXT) WHERE owner = $1 AND kind = $2"));
 
         /// <summary>The row's bytes as the save holds them.</summary>
         public string Read(string save) => Execute(
             save,
-            IsAccount ? $"SELECT {string.Join(" || ',' || ", AccountColumns.Select(column => $"typeof({column}) || hex({column})"))} FROM accounts WHERE id = $1"
-            : Table == "statistic" ? "SELECT hex(account) || hex(name) || typeof(value) || ':' || quote(value) FROM statistics WHERE rowid = $4"
-            : "SELECT typeof(json) || hex(json) FROM documents WHERE owner = $1 AND kind = $2") ?? "(gone)";
+            IsAccount ? $"SELECT {string.Join(" || ',' || ", AccountColumns.Select(Bytes))} FROM accounts WHERE id = $1"
+            : IsIdentity ? $"SELECT {Bytes("secret_hash")} || {Bytes("account")} FROM identities WHERE rowid = $4"
+            : Table == "statistic" ? $"SELECT {Bytes("account")} || {Bytes("name")} || {Bytes("value")} FROM statistics WHERE rowid = $4"
+            : $"SELECT {Bytes("json")} FROM documents WHERE owner = $1 AND kind = $2") ?? "(gone)";
 
         public override string ToString() =>
             $"{Whose} {Table} '{Kind}', {Form}: {Damage[..Math.Min(Damage.Length, 160)]}";
@@ -407,6 +443,9 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             command.Parameters.AddWithValue("$4", Row);
             return command.ExecuteScalar() as string;
         }
+
+        // A column as SQLite keeps it: its kind of value and its bytes.
+        private static string Bytes(string column) => $"typeof({column}) || ':' || hex({column})";
 
         // A record's text as bytes, with the byte that is not UTF-8 where it stands.
         private static byte[] Stored(string text) =>
@@ -447,7 +486,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         string Other,
         string Computer,
         (string Owner, string Kind, string Json)[] Records,
-        (string Owner, string Name, long Row)[] Statistics)
+        (string Owner, string Name, long Row)[] Statistics,
+        (string Owner, long Row)[] Identities)
     {
         public static Fixture Build()
         {
@@ -470,9 +510,11 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
                 row => (row.GetString(0), row.GetString(1), row.GetString(2)));
             var statistics = Query(server.SavePath, "SELECT account, name, rowid FROM statistics ORDER BY account, name",
                 row => (row.GetString(0), row.GetString(1), row.GetInt64(2)));
+            var identities = Query(server.SavePath, "SELECT account, rowid FROM identities ORDER BY rowid",
+                row => (row.GetString(0), row.GetInt64(1)));
             byte[] save = File.ReadAllBytes(server.SavePath);
             server.Relaunch();
-            return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics]);
+            return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics], [.. identities]);
         }
 
         // Every screen once, as FunctionTourTests plays them, so that each kind of record is stored.
