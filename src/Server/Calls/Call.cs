@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Vrel.Server.Accounts;
 using Vrel.Server.Computers;
@@ -172,10 +173,10 @@ internal sealed class Call(
         if (IsLeftOut(playerId))
             return false;
 
-        // Most damage leaves a record that is not JSON at all, or a statistic that is no whole number of the game's,
-        // which SQLite finds in all accounts at once, quicker than the game reads a few. Such an account is left out
-        // whichever record it is, also by a list that would not read that record, so that the player is not shown an
-        // account that a later call about it must refuse.
+        // Most damage leaves a record that is not JSON at all or holds bytes that are not UTF-8, or a statistic that is
+        // no whole number of the game's, which SQLite finds in all accounts at once, quicker than the game reads a few.
+        // Such an account is left out whichever record it is, also by a list that would not read that record, so that
+        // the player is not shown an account that a later call about it must refuse.
         damaged ??= FoundBySql();
         if (!damaged.TryGetValue(playerId, out var damage))
             return true;
@@ -188,15 +189,24 @@ internal sealed class Call(
 
     private bool IsLeftOut(string playerId) => leftOut?.Contains(playerId) == true || passedOver.Contains(playerId);
 
-    // Each account with a stored record that is not JSON, a damaged statistic or a damaged row, and the first found.
+    // Each account with a stored record that is not JSON or not UTF-8, a damaged statistic or a damaged row, and the
+    // first found.
     private Dictionary<string, DamagedRecord> FoundBySql()
     {
         Dictionary<string, DamagedRecord> found = [];
         var records = save.Query(
-            "SELECT owner, kind FROM documents WHERE owner <> '' AND NOT json_valid(json)",
-            row => (Owner: row.GetString(0), Kind: row.GetString(1)));
-        foreach (var (owner, kind) in records)
-            found.TryAdd(owner, new(save.Path, owner, kind, new JsonException("It is not JSON.")));
+            """
+            SELECT owner, kind, is_utf8(json) FROM documents
+            WHERE owner <> '' AND NOT (json_valid(json) AND is_utf8(json))
+            """,
+            row => (Owner: row.GetString(0), Kind: row.GetString(1), IsUtf8: row.GetBoolean(2)));
+        foreach (var (owner, kind, isUtf8) in records)
+        {
+            Exception problem = isUtf8
+                ? new JsonException("It is not JSON.")
+                : new DecoderFallbackException(StoredText.Problem);
+            found.TryAdd(owner, new(save.Path, owner, kind, problem));
+        }
 
         foreach (var damage in Statistics.FindDamage().Concat(Accounts.FindDamage()))
             found.TryAdd(damage.Owner, damage);

@@ -6,14 +6,15 @@ namespace Vrel.Server.Storage;
 internal sealed class AccountTable(SaveFile save)
 {
     /// <summary>
-    /// What the game writes: texts or nothing, times as ticks of a date, and a flag as 0 or 1. Any other value that
-    /// another program leaves is damage to that account, never read as one.
+    /// What the game writes: texts in UTF-8 or nothing, times as ticks of a date, and a flag as 0 or 1. Any other value
+    /// that another program leaves is damage to that account, never read as one.
     /// </summary>
     public const string IsSound = """
         typeof(name) IN ('text', 'null') AND typeof(avatar) IN ('text', 'null')
         AND typeof(ticket_hash) IN ('text', 'null') AND typeof(created) = 'integer'
         AND created BETWEEN 0 AND 3155378975999999999 AND typeof(last_login) = 'integer'
         AND last_login BETWEEN 0 AND 3155378975999999999 AND typeof(is_computer) = 'integer' AND is_computer IN (0, 1)
+        AND is_utf8(id) AND is_utf8(name) AND is_utf8(name_key) AND is_utf8(avatar) AND is_utf8(ticket_hash)
         """;
 
     /// <exception cref="DamagedRecord">The account's row holds what the game never writes.</exception>
@@ -33,7 +34,12 @@ internal sealed class AccountTable(SaveFile save)
         save.QueryText("SELECT id FROM accounts WHERE name_key = $1", NameKey(name));
 
     /// <summary>Every account's id, the oldest first.</summary>
-    public List<string> AllIds() => save.Query("SELECT id FROM accounts ORDER BY rowid", row => row.GetString(0));
+    /// <remarks>
+    /// An id that is not UTF-8 is no account's: an account's records, statistics and devices are kept under its id as
+    /// the game wrote it, so nothing leads to the row, and read as text it would be another id, of nobody.
+    /// </remarks>
+    public List<string> AllIds() => save.Query(
+        "SELECT id FROM accounts WHERE is_utf8(id) ORDER BY rowid", row => row.GetString(0));
 
     public void Add(Account account) =>
         save.Execute("INSERT INTO accounts VALUES ($1, $2, $3, $4, $5, $6, $7, $8)", Columns(account));

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Vrel.Server.Storage;
@@ -55,8 +56,11 @@ internal sealed class Documents(SaveFile save, string owner, GameContent content
     {
         var attribute = type.GetCustomAttribute<DocumentAttribute>()
             ?? throw new InvalidOperationException($"{type.Name} is not marked as a document.");
-        string? json = save.QueryText(
-            "SELECT json FROM documents WHERE owner = $1 AND kind = $2", owner, attribute.Kind);
+        var (json, isUtf8) = save.Query(
+            "SELECT json, is_utf8(json) FROM documents WHERE owner = $1 AND kind = $2",
+            row => ((string?)row.GetString(0), row.GetBoolean(1)),
+            owner,
+            attribute.Kind).FirstOrDefault();
         if (json is null)
         {
             var empty = Activator.CreateInstance(type, nonPublic: true)!;
@@ -65,6 +69,11 @@ internal sealed class Documents(SaveFile save, string owner, GameContent content
 
         try
         {
+            // Read as text, such bytes would be other characters: a member's name one that the game does not know,
+            // and so passed over, a value another value.
+            if (!isUtf8)
+                throw new DecoderFallbackException(StoredText.Problem);
+
             return new(attribute, Read(json, type), json);
         }
         catch (Exception error) when (error is not OutOfMemoryException)

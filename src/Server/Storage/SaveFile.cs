@@ -41,6 +41,7 @@ internal sealed class SaveFile : IDisposable
             RefuseLoneByte(path);
             RefuseUnwritableFiles(path);
             save.connection.Open();
+            StoredText.Teach(save.connection);
             Schema.Prepare(save);
             return save;
         }

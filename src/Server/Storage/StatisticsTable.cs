@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vrel.Server.Storage;
 
 /// <summary>The numbers that players publish. Each name is also a leaderboard.</summary>
@@ -7,10 +9,14 @@ namespace Vrel.Server.Storage;
 internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftOut = null)
 {
     /// <summary>
-    /// What the game writes: a whole number from 0, as each is a level, a power, a score or a count of trophies. Any
-    /// other value that another program leaves is damage to that account's statistic, never read as a number.
+    /// What the game writes: a whole number from 0, as each is a level, a power, a score or a count of trophies, under
+    /// an account and a name in UTF-8. Any other value that another program leaves is damage to that account's
+    /// statistic, never read as a number, nor its name as another name.
     /// </summary>
-    public const string IsSound = "typeof(value) = 'integer' AND value BETWEEN 0 AND 2147483647";
+    public const string IsSound = $"typeof(value) = 'integer' AND value BETWEEN 0 AND 2147483647 AND {IsUtf8}";
+
+    // The account and the name are read back as text, as a player's statistics are listed and a board's accounts.
+    private const string IsUtf8 = "is_utf8(account) AND is_utf8(name)";
 
     public void Set(string playerId, string name, int value, DateTime now)
     {
@@ -30,11 +36,11 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     public List<Statistic> Of(string playerId)
     {
         var rows = save.Query(
-            $"SELECT name, {IsSound}, value FROM statistics WHERE account = $1 ORDER BY name",
-            row => (Name: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row)),
+            $"SELECT name, {IsSound}, value, {IsUtf8} FROM statistics WHERE account = $1 ORDER BY name",
+            row => (Name: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row), IsUtf8: row.GetBoolean(3)),
             playerId);
-        if (rows.Find(row => !row.IsSound) is { Name: { } damaged })
-            throw Damaged(playerId, damaged);
+        if (rows.Find(row => !row.IsSound) is { Name: not null } damaged)
+            throw Damaged(save.Path, playerId, damaged.Name, damaged.IsUtf8);
 
         return [.. rows.Select(row => new Statistic(row.Name, row.Value))];
     }
@@ -49,20 +55,26 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     public List<Standing> Leaderboard(string name)
     {
         var rows = save.Query(
-            $"SELECT account, {IsSound}, value FROM statistics WHERE name = $1 ORDER BY value DESC, reached, account",
-            row => (Account: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row)),
+            $"""
+            SELECT account, {IsSound}, value, {IsUtf8} FROM statistics WHERE name = $1
+            ORDER BY value DESC, reached, account
+            """,
+            row => (
+                Account: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row), IsUtf8: row.GetBoolean(3)),
             name);
 
         // A damaged row stands nowhere, as if its account were not on the board, once the call leaves that account out.
+        // One whose account is not UTF-8 is of no account that a player has, and reads as an id of nobody, who is left
+        // out as any other.
         List<Standing> standings = [];
         int counted = 0;
-        foreach (var (account, isSound, value) in rows)
+        foreach (var (account, isSound, value, isUtf8) in rows)
         {
             bool isOut = isLeftOut?.Invoke(account) == true;
             if (isSound)
                 standings.Add(new(account, value, isOut ? counted : counted++, isOut));
             else if (!isOut)
-                throw Damaged(account, name);
+                throw Damaged(save.Path, account, name, isUtf8);
         }
 
         return standings;
@@ -77,8 +89,8 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
 
     /// <summary>Every damaged statistic of every account, found by SQLite at once.</summary>
     public IEnumerable<DamagedRecord> FindDamage() => save.Query(
-        $"SELECT account, name FROM statistics WHERE NOT ({IsSound})",
-        row => Damaged(row.GetString(0), row.GetString(1)));
+        $"SELECT account, name, {IsUtf8} FROM statistics WHERE NOT ({IsSound})",
+        row => Damaged(save.Path, row.GetString(0), row.GetString(1), row.GetBoolean(2)));
 
     /// <summary>Starts the board afresh. A damaged row is kept as it is, and its account left out until it is mended.</summary>
     public void ClearLeaderboard(string name) =>
@@ -87,13 +99,17 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     public void Erase(string playerId) => save.Execute("DELETE FROM statistics WHERE account = $1", playerId);
 
     /// <summary>A statistic that is not <see cref="IsSound"/>, for the account it leaves out or the game it ends.</summary>
-    public static DamagedRecord Damaged(string path, string playerId, string name) => new(
-        path, playerId, name, new FormatException("It is not a whole number from 0 to 2147483647."), "statistic");
+    /// <param name="isUtf8">Whether its account and name are UTF-8, so that it is its value that is damaged.</param>
+    public static DamagedRecord Damaged(string path, string playerId, string name, bool isUtf8)
+    {
+        Exception problem = isUtf8
+            ? new FormatException("It is not a whole number from 0 to 2147483647.")
+            : new DecoderFallbackException(StoredText.Problem);
+        return new(path, playerId, name, problem, "statistic");
+    }
 
     // A damaged value is never read as a number, since reading it would fail or take it for another.
     private static int ValueOf(Microsoft.Data.Sqlite.SqliteDataReader row) => row.GetBoolean(1) ? row.GetInt32(2) : 0;
-
-    private DamagedRecord Damaged(string playerId, string name) => Damaged(save.Path, playerId, name);
 
     /// <param name="Version">The week that a weekly league's trophies belong to.</param>
     internal sealed record Statistic(string Name, int Value, int Version = 0);

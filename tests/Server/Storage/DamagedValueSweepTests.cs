@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json;
@@ -11,9 +12,10 @@ using Xunit.Abstractions;
 namespace Vrel.Tests.Server.Storage;
 
 /// <summary>
-/// Another program may leave in a record anything that JSON allows, and in a statistic anything that SQLite does.
-/// Whatever it is, in the player's own account, another's or the world's, the player who plays on the save meets only
-/// sound answers, or the record named with the way on, and the record stays as it was. A damaged account of another is
+/// Another program may leave in a record anything that JSON allows, and in a statistic anything that SQLite does, and
+/// in any text that the save keeps a byte that is not UTF-8. Whatever it is, in the player's own account, another's or
+/// the world's, the player who plays on the save meets only sound answers, or the record named with the way on, and the
+/// record stays as it was. A damaged account of another is
 /// left out; one's own, or the world's, ends the game by name. Never a 500 that names nothing, which every restart
 /// would meet again.
 /// </summary>
@@ -42,6 +44,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         (OneShort, token => token.Type == JTokenType.Integer ? new JValue(int.MaxValue - 1) : null),
         (ABillion, token => token.Type == JTokenType.Integer ? new JValue(1_000_000_000) : null),
         ("a date that is none", token => IsDate(token) ? new JValue("2026-13-45T99:00:00Z") : null),
+        ($"{NotUtf8} in a member's name", token => token.Parent is JProperty ? Renamed : null),
+        ($"{NotUtf8} in a text", token => token.Type == JTokenType.String ? new JValue(WithBadByte((string)token!)) : null),
     ];
 
     // What another program may leave in an account's own row.
@@ -54,20 +58,31 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         ("a flag of 7", "is_computer = 7"),
         ("a number for a name", "name = 5"),
         ("bytes for a ticket", "ticket_hash = x'00ff'"),
+        ($"{NotUtf8} in a name", BadByteAtEnd("name")),
+        ($"{NotUtf8} in a name's key", BadByteAtEnd("name_key")),
+        ($"{NotUtf8} in an avatar", BadByteAtEnd("avatar")),
+        ($"{NotUtf8} in a ticket", BadByteAtEnd("ticket_hash")),
     ];
 
-    // What another program may leave in a statistic's value.
+    // What another program may leave in the row that leads a device to its account.
+    private static readonly (string Name, string Sql)[] IdentityForms =
+    [
+        ($"{NotUtf8} in its account", BadByteAtEnd("account")),
+    ];
+
+    // What another program may leave in a statistic's value, or its name.
     private static readonly (string Name, string Sql)[] StatisticForms =
     [
-        ("past 32 bits", "2147483648"),
-        ("past 64 bits", "99999999999999999999"),
-        ("below nought", "-5"),
-        ("a fraction", "1.5"),
-        ("a word", "'many'"),
-        ("bytes", "x'00ff'"),
-        (AtTheEnd, "2147483647"),
-        (OneShort, "2147483646"),
-        (ABillion, "1000000000"),
+        ("past 32 bits", "value = 2147483648"),
+        ("past 64 bits", "value = 99999999999999999999"),
+        ("below nought", "value = -5"),
+        ("a fraction", "value = 1.5"),
+        ("a word", "value = 'many'"),
+        ("bytes", "value = x'00ff'"),
+        (AtTheEnd, "value = 2147483647"),
+        (OneShort, "value = 2147483646"),
+        (ABillion, "value = 1000000000"),
+        ($"{NotUtf8} in its name", BadByteAtEnd("name")),
     ];
 
     // Whole numbers in range that no counter of the game's reaches: sound as they stand, yet a sum or a product of
@@ -77,7 +92,19 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     private const string ABillion = "a billion";
     private static readonly string[] InRange = [AtTheEnd, OneShort, ABillion];
 
+    // Damage that nothing the game writes can hold: a record with it is never written back, and a player who plays on
+    // has not been shown it as anything.
+    private const string NotUtf8 = "a byte that is not UTF-8";
+
+    // Stands in a record's text for the byte 0x93, which no text can hold, and which takes its place when it is stored.
+    private const char BadByte = '\uE000';
+
     private static readonly JValue Missing = new("(missing)");
+
+    private static readonly JValue Renamed = new("(renamed)");
+
+    // The replies of the tour on the save as it was built, which a player who plays on a damaged one must be given too.
+    private static readonly Lazy<string[]> Untouched = new(PlayUntouched);
 
     [Fact]
     public void Whatever_a_record_or_a_statistic_holds_the_player_plays_on_or_is_told_which_it_is()
@@ -126,11 +153,23 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             foreach (var statistic in fixture.Statistics.Where(each => each.Owner == owner))
             {
                 foreach (var (form, sql) in StatisticForms)
-                    yield return new(name, owner, statistic.Name, form, sql, "statistic");
+                {
+                    // Read back with its last letter lost to the byte that is not UTF-8.
+                    string label = form.StartsWith(NotUtf8, StringComparison.Ordinal)
+                        ? $"{statistic.Name[..^1]}\uFFFD"
+                        : statistic.Name;
+                    yield return new(name, owner, statistic.Name, form, sql, "statistic", statistic.Row, label);
+                }
             }
 
             foreach (var (form, sql) in AccountForms)
                 yield return new(name, owner, "account", form, sql, "record");
+
+            foreach (var identity in fixture.Identities.Where(each => each.Owner == owner))
+            {
+                foreach (var (form, sql) in IdentityForms)
+                    yield return new(name, owner, "identity", form, sql, "record", identity.Row);
+            }
         }
     }
 
@@ -157,6 +196,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
             {
                 if (ReferenceEquals(replacement, Missing))
                     target.Parent!.Remove();
+                else if (ReferenceEquals(replacement, Renamed) && target.Parent is JProperty member)
+                    member.Replace(new JProperty(WithBadByte(member.Name), member.Value));
                 else
                     target.Replace(replacement);
 
@@ -180,6 +221,15 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     private static JToken Parse(string json) => JsonConvert.DeserializeObject<JToken>(
         json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
 
+    // A text whose last letter has become a byte that is not UTF-8, as "Level" becomes "Leve" and 0x93.
+    private static string WithBadByte(string text) => $"{(text.Length > 0 ? text[..^1] : "")}{BadByte}";
+
+    // The same, done by SQL to a column of a row.
+    private static string BadByteAtEnd(string column) => $"""
+        {column} = CAST(
+            substr(coalesce(CAST({column} AS BLOB), x''), 1, max(length(CAST({column} AS BLOB)) - 1, 0)) || x'93' AS TEXT)
+        """;
+
     private static bool IsDate(JToken token) =>
         token is JValue { Type: JTokenType.String, Value: string text } && DateTime.TryParse(text, out _) && text.Contains('T');
 
@@ -201,13 +251,13 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         var session = new Session(backend, "me");
         string? fault = null;
         int? arenaPlace = null;
+        List<string> replies = [];
 
         foreach (var (moment, function, parameters) in Tour(fixture))
         {
-            if (moment > TimeSpan.Zero && clock.GetUtcNow() < fixture.Time + moment)
-                clock.SetUtcNow(fixture.Time + moment);
-
+            Advance(clock, fixture, moment);
             var reply = session.Send(function, parameters);
+            replies.Add(reply.ToString(Formatting.None));
             if ((int)reply["code"]! != 500)
             {
                 if ((fault = Misplaced(function, parameters, reply, ref arenaPlace)) is not null)
@@ -227,14 +277,19 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
         outcome = fault is not null ? "failed"
             : Ending(backend) is not null ? "named"
-            : passedOver.Any(line => line.Contains($"'{each.Kind}'")) ? "left out"
+            : passedOver.Any(line => line.Contains($"'{each.Name}'")) ? "left out"
             : "plays on";
 
         // A record taken for damage is kept as it is. One that holds a number in range reads, and is written as any
-        // other until a change would carry it past; that call, and it alone, meets it as damage.
+        // other until a change would carry it past; that call, and it alone, meets it as damage. Bytes that are not UTF-8
+        // are in nothing that the game writes, so a record that holds them is never written, and a player who plays
+        // on has not been shown them as another text, which would have changed a reply.
         string after = each.Read(path);
-        if (fault is null && outcome != "plays on" && !InRange.Contains(each.Form) && after != stored)
-            fault = $"the record was changed to {after}";
+        bool mayChange = InRange.Contains(each.Form) || (outcome == "plays on" && !each.IsNotUtf8);
+        if (fault is null && !mayChange && after != stored)
+            fault = $"the record was changed to {after[..Math.Min(after.Length, 160)]}";
+        if (fault is null && each.IsNotUtf8 && outcome == "plays on" && Difference(fixture, replies) is { } difference)
+            fault = $"it was read as something else: {difference}";
 
         // Nobody reads a computer player's mail, so no league pays it in letters, whatever of it is damaged.
         if (fault is null && Letters(path, fixture.Computer) > 0)
@@ -299,6 +354,45 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         return (long)command.ExecuteScalar()!;
     }
 
+    // The tour on the save as it was built, with nothing damaged.
+    private static string[] PlayUntouched()
+    {
+        var fixture = Built.Value;
+        using var folder = new ScratchFolder();
+        string path = folder.PathOf("save.db");
+        File.WriteAllBytes(path, fixture.Save);
+        var clock = new FakeTimeProvider(fixture.Time);
+        List<string> replies = [];
+        using (var backend = new LocalBackend(path, TestServer.Content, clock, seed: 1))
+        {
+            var session = new Session(backend, "me");
+            foreach (var (moment, function, parameters) in Tour(fixture))
+            {
+                Advance(clock, fixture, moment);
+                replies.Add(session.Send(function, parameters).ToString(Formatting.None));
+            }
+        }
+
+        SqliteConnection.ClearAllPools();
+        return [.. replies];
+    }
+
+    private static void Advance(FakeTimeProvider clock, Fixture fixture, TimeSpan moment)
+    {
+        if (moment > TimeSpan.Zero && clock.GetUtcNow() < fixture.Time + moment)
+            clock.SetUtcNow(fixture.Time + moment);
+    }
+
+    // The first step of the tour whose reply is not the one that the save as it was built gives.
+    private static string? Difference(Fixture fixture, List<string> replies)
+    {
+        var steps = Tour(fixture).ToArray();
+        var untouched = Untouched.Value;
+        int at = Enumerable.Range(0, steps.Length).FirstOrDefault(i => replies.ElementAtOrDefault(i) != untouched[i], -1);
+        string? reply = at < 0 ? null : replies.ElementAtOrDefault(at);
+        return at < 0 ? null : $"{steps[at].Function} gave {reply?[..Math.Min(reply.Length, 300)]}";
+    }
+
     // The first lines of the fault's trace that are the game's, to tell where it met the value.
     private static string Where(Exception? cause) => string.Join(
         " < ",
@@ -306,7 +400,7 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
     private static string? Named(Case each, string ending, string whose)
     {
-        string expected = $"The save is damaged: {whose} '{each.Kind}' {each.Table}";
+        string expected = $"The save is damaged: {whose} '{each.Name}' {each.Table}";
         return ending.Contains(expected) && ending.Contains("It has been kept") ? null : $"named wrongly: {ending}";
     }
 
@@ -375,43 +469,62 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
     }
 
     /// <param name="Owner">The account, or "" for the world.</param>
-    /// <param name="Damage">The record's text, a statistic's value in SQL, or what is set in an account's row.</param>
+    /// <param name="Damage">The record's text, or what is set in a statistic's, an account's or an identity's row.</param>
     /// <param name="Table">What the save keeps it as: a "record" or a "statistic".</param>
-    private sealed record Case(string Whose, string Owner, string Kind, string Form, string Damage, string Table)
+    /// <param name="Row">The row of a statistic or an identity, which its damage may leave under another key.</param>
+    /// <param name="Label">What the game calls it by once it is damaged, where that is not <paramref name="Kind"/>.</param>
+    private sealed record Case(
+        string Whose, string Owner, string Kind, string Form, string Damage, string Table, long Row = 0, string? Label = null)
     {
+        private static readonly string[] AccountColumns =
+            ["name", "name_key", "avatar", "ticket_hash", "created", "last_login", "is_computer"];
+
+        public string Name => Label ?? Kind;
+
+        public bool IsNotUtf8 => Form.StartsWith(NotUtf8, StringComparison.Ordinal);
+
         private bool IsAccount => Kind == "account" && Table == "record";
 
+        private bool IsIdentity => Kind == "identity" && Table == "record";
+
+        // As another program does, which SQLite does not hold to the tables' references unless it asks.
         public void Apply(string save) => Execute(
             save,
-            IsAccount ? $"UPDATE accounts SET {Damage} WHERE id = $1"
-            : Table == "statistic" ? $"UPDATE statistics SET value = {Damage} WHERE account = $1 AND name = $2"
-            : "UPDATE documents SET json = $3 WHERE owner = $1 AND kind = $2",
-            Owner,
-            Kind,
-            Damage);
+            "PRAGMA foreign_keys = OFF;\n"
+            + (IsAccount ? $"UPDATE accounts SET {Damage} WHERE id = $1"
+            : IsIdentity ? $"UPDATE identities SET {Damage} WHERE rowid = $4"
+            : Table == "statistic" ? $"UPDATE statistics SET {Damage} WHERE rowid = $4"
+            : "UPDATE documents SET json = CAST($3 AS TEXT) WHERE owner = $1 AND kind = $2"));
 
+        /// <summary>The row's bytes as the save holds them.</summary>
         public string Read(string save) => Execute(
             save,
-            IsAccount ? "SELECT quote(name) || quote(avatar) || quote(ticket_hash) || quote(created) || quote(last_login) || quote(is_computer) FROM accounts WHERE id = $1"
-            : Table == "statistic" ? "SELECT typeof(value) || ':' || quote(value) FROM statistics WHERE account = $1 AND name = $2"
-            : "SELECT json FROM documents WHERE owner = $1 AND kind = $2",
-            Owner,
-            Kind,
-            Damage) ?? "(gone)";
+            IsAccount ? $"SELECT {string.Join(" || ',' || ", AccountColumns.Select(Bytes))} FROM accounts WHERE id = $1"
+            : IsIdentity ? $"SELECT {Bytes("secret_hash")} || {Bytes("account")} FROM identities WHERE rowid = $4"
+            : Table == "statistic" ? $"SELECT {Bytes("account")} || {Bytes("name")} || {Bytes("value")} FROM statistics WHERE rowid = $4"
+            : $"SELECT {Bytes("json")} FROM documents WHERE owner = $1 AND kind = $2") ?? "(gone)";
 
         public override string ToString() =>
             $"{Whose} {Table} '{Kind}', {Form}: {Damage[..Math.Min(Damage.Length, 160)]}";
 
-        private static string? Execute(string save, string sql, string owner, string kind, string damage)
+        private string? Execute(string save, string sql)
         {
             using var connection = new SqliteConnection($"Data Source={save};Pooling=False");
             connection.Open();
             using var command = new SqliteCommand(sql, connection);
-            command.Parameters.AddWithValue("$1", owner);
-            command.Parameters.AddWithValue("$2", kind);
-            command.Parameters.AddWithValue("$3", damage);
+            command.Parameters.AddWithValue("$1", Owner);
+            command.Parameters.AddWithValue("$2", Kind);
+            command.Parameters.AddWithValue("$3", Stored(Damage));
+            command.Parameters.AddWithValue("$4", Row);
             return command.ExecuteScalar() as string;
         }
+
+        // A column as SQLite keeps it: its kind of value and its bytes.
+        private static string Bytes(string column) => $"typeof({column}) || ':' || hex({column})";
+
+        // A record's text as bytes, with the byte that is not UTF-8 where it stands.
+        private static byte[] Stored(string text) =>
+            text.Split(BadByte).Select(Encoding.UTF8.GetBytes).Aggregate((before, after) => [.. before, 0x93, .. after]);
     }
 
     /// <summary>A session of one account on a backend, as the client holds it: logged in at the first call.</summary>
@@ -452,7 +565,8 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         string Other,
         string Computer,
         (string Owner, string Kind, string Json)[] Records,
-        (string Owner, string Name)[] Statistics)
+        (string Owner, string Name, long Row)[] Statistics,
+        (string Owner, long Row)[] Identities)
     {
         public static Fixture Build()
         {
@@ -474,11 +588,13 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
 
             var records = Query(server.SavePath, "SELECT owner, kind, json FROM documents ORDER BY owner, kind",
                 row => (row.GetString(0), row.GetString(1), row.GetString(2)));
-            var statistics = Query(server.SavePath, "SELECT account, name FROM statistics ORDER BY account, name",
-                row => (row.GetString(0), row.GetString(1)));
+            var statistics = Query(server.SavePath, "SELECT account, name, rowid FROM statistics ORDER BY account, name",
+                row => (row.GetString(0), row.GetString(1), row.GetInt64(2)));
+            var identities = Query(server.SavePath, "SELECT account, rowid FROM identities ORDER BY rowid",
+                row => (row.GetString(0), row.GetInt64(1)));
             byte[] save = File.ReadAllBytes(server.SavePath);
             server.Relaunch();
-            return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics]);
+            return new(save, time, me.Id, other.Id, computer, [.. records], [.. statistics], [.. identities]);
         }
 
         // Pay that a league could not write, as to an account whose mail did not read, so that what sums it is met:
