@@ -56,13 +56,16 @@ internal sealed class StatisticsTable(SaveFile save, Func<string, bool>? isLeftO
     {
         var rows = save.Query(
             $"""
-            SELECT account, {IsSound}, value, {IsUtf8} FROM statistics WHERE name = $1
+            SELECT account, {IsSound}, value, {IsUtf8} FROM statistics
+            WHERE name = $1 AND account IN (SELECT id FROM accounts)
             ORDER BY value DESC, reached, account
             """,
             row => (
                 Account: row.GetString(0), IsSound: row.GetBoolean(1), Value: ValueOf(row), IsUtf8: row.GetBoolean(3)),
             name);
 
+        // A row of no account, as one whose account's own id another program has changed, stands nowhere: its pay
+        // could be sent to nobody, and would refuse every call of every player.
         // A damaged row stands nowhere, as if its account were not on the board, once the call leaves that account out.
         // One whose account is not UTF-8 is of no account that a player has, and reads as an id of nobody, who is left
         // out as any other.

@@ -56,5 +56,33 @@ public sealed class UnreadableIdTests : ServerTest
         Assert.Equal(stored, Stored());
     }
 
+    // Another program may change an account's own id, with any text: its statistics stay under the id that the game
+    // wrote, and lead to no account. Boards pass them over, where the day's pay and the week's close would have refused
+    // every call of every player from then on.
+    [Fact]
+    public void A_statistic_of_no_account_is_passed_over_by_the_boards_and_their_pay()
+    {
+        var other = Server.NewPlayer("other");
+        foreach (var player in new[] { Me, other })
+        {
+            Server.Backend.MakeVeteran(player.Id);
+            player.Call("RegisterPlayerInArena");
+            player.Call("RegisterPlayerInTournament");
+        }
+
+        SaveSpoiler.Execute(Server.SavePath, $"PRAGMA foreign_keys = OFF; UPDATE accounts SET id = 'Z' WHERE id = '{other.Id}';");
+        foreach (int day in Enumerable.Range(0, 8))
+        {
+            Server.Wait(days: 1);
+            Me.Call("LoadInitialData");
+            Assert.DoesNotContain(
+                Me.Call("GetArenaLeaderboard", new { leaderboardName = StatisticNames.Arena }),
+                entry => (string?)entry["PlayFabId"] == other.Id);
+        }
+
+        Server.Backend.ThrowIfUnusable();
+        Assert.NotNull(Scalar($"SELECT value FROM statistics WHERE account = $1 AND name = '{StatisticNames.Arena}'", other.Id));
+    }
+
     private object? Scalar(string sql, params string?[] values) => SaveSpoiler.Scalar(Server.SavePath, sql, values);
 }
