@@ -603,9 +603,9 @@ public sealed class DamagedValueSweepTests(ITestOutputHelper output)
         {
             var ladder = JObject.Parse(Record(save, "arena"));
             ladder["Owed"] = new JObject { [other] = 2 };
+            // The player's own letters are each for the place shown to them, which the tour checks.
             ladder["Unpaid"] = new JObject
             {
-                [me] = new JArray(new JObject { ["Position"] = 4, ["Days"] = 3 }),
                 [other] = new JArray(new JObject { ["Position"] = 7, ["Days"] = 2 }, new JObject { ["Position"] = 1, ["Days"] = 1 }),
             };
             SaveSpoiler.Write(save, "", "arena", ladder.ToString(Formatting.None));
