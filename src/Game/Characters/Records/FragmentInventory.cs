@@ -11,8 +11,12 @@ public class FragmentInventory
 
     public void SetFragments(string characterId, int nFragments) => characterFragments[characterId] = nFragments;
 
-    public void AddFragments(string characterID, int nFragments) =>
-        SetFragments(characterID, GetFragments(characterID) + nFragments);
+    /// <summary>A credit stops at the same ceiling as on the server.</summary>
+    public void AddFragments(string characterID, int nFragments)
+    {
+        long sum = (long)GetFragments(characterID) + nFragments;
+        SetFragments(characterID, (int)(nFragments > 0 ? Math.Min(sum, CurrencyCodes.MaxBalance) : sum));
+    }
 
     /// <summary>Takes the fragments if there are enough, and otherwise changes nothing.</summary>
     public bool RemoveFragments(string characterID, int nFragments)
