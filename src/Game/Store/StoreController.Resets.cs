@@ -14,10 +14,11 @@ public sealed partial class StoreController
 
     public static event PurchaseAction? OnStoreReset;
 
-    public static int ArenaStoreResetCost => charactersStoreResetCostData.GetResetCost(arenaStoreResetCount + 1);
+    // The next is counted past the range of a count, which the last of its range would otherwise come round from.
+    public static int ArenaStoreResetCost => charactersStoreResetCostData.GetResetCost(arenaStoreResetCount + 1L);
 
     public static int TournamentStoreResetCost =>
-        charactersStoreResetCostData.GetResetCost(tournamentStoreResetCount + 1);
+        charactersStoreResetCostData.GetResetCost(tournamentStoreResetCount + 1L);
 
     public void ResetArenaStorePurchases() =>
         ResetStorePurchases(StoreIds.ArenaResetCounter, STORE_ID_ARENA, () => ++arenaStoreResetCount);

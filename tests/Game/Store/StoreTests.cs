@@ -35,6 +35,27 @@ public sealed class StoreTests : ShellStage
 
     private static OfferPopUpView? PopUp => Scenes.Find<OfferPopUpView>();
 
+    // The save may hold a count of the day's restocks that no day reaches: the next one's price is more than any wallet
+    // holds, where the count of the next would have come round to a price of nought, and the button offered it.
+    [Theory]
+    [InlineData(0, 25)]
+    [InlineData(1_000_000_000, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_restock_count_that_no_day_reaches_asks_more_than_any_wallet_holds(int count, int price)
+    {
+        var (costs, bought) = (StoreController.charactersStoreResetCostData, StoreController.arenaStoreResetCount);
+        StoreController.charactersStoreResetCostData = new() { baseCost = 25 };
+        StoreController.arenaStoreResetCount = count;
+        try
+        {
+            Assert.Equal(price, StoreController.ArenaStoreResetCost);
+        }
+        finally
+        {
+            (StoreController.charactersStoreResetCostData, StoreController.arenaStoreResetCount) = (costs, bought);
+        }
+    }
+
     [Fact]
     public void A_refused_catalog_is_reported_instead_of_awaited_for_ever()
     {
