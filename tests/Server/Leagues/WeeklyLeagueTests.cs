@@ -140,6 +140,22 @@ public sealed class WeeklyLeagueTests : ServerTest
         Assert.Equal(5, Me.PartyOf(Me.Id, CollectionIds.DraftDefense).Count());
     }
 
+    // Another program may leave a count of trophies at the end of its range, which no week reaches. A win keeps it
+    // there, where the sum would have come round and been taken for damage of the last battle's record.
+    [Fact]
+    public void A_win_from_trophies_at_the_end_of_their_range_stays_there()
+    {
+        var battle = JoinTournament();
+        SaveSpoiler.Scalar(
+            Server.SavePath, "UPDATE statistics SET value = 2147483646 WHERE account = $1 AND name = $2", Me.Id, Tournament);
+
+        Me.Call("startLevel", battle);
+        Me.Call("completeLevel", battle);
+
+        Assert.Equal(int.MaxValue, Me.Score(Tournament));
+        Server.Backend.ThrowIfUnusable();
+    }
+
     private JToken LastBattle() => Me.Call("GetTournamentData")["tournamentBattle"]!;
 
     private int TournamentVersion() =>

@@ -61,7 +61,8 @@ internal abstract class WeeklyLeague(string leaderboard, string defenseParty, st
         Battles(call.Player)[Leaderboard] = new()
         {
             battlePending = true,
-            trophiesIfWin = trophies + win,
+            // A count of trophies at the end of its range, which no week reaches, stays there rather than come round.
+            trophiesIfWin = (int)Math.Min((long)trophies + win, int.MaxValue),
             diffTrophiesWin = win,
             diffTrophiesDefeat = loss,
         };
