@@ -15,7 +15,11 @@ public class LevelEnergyData
     public int maxLoads;
     public int loadPrice;
 
-    /// <summary>The gem price of the next reload.</summary>
+    /// <summary>The gem price of the next reload, past what any wallet holds for a count that no day reaches.</summary>
     [JsonIgnore]
-    public int RechargePrice => loadPrice * (currentLoads + 1);
+    public int RechargePrice => (int)Math.Clamp(loadPrice * (currentLoads + 1L), 0, int.MaxValue);
+
+    /// <summary>None, rather than fewer than none, for a count of the day's reloads past the day's limit.</summary>
+    [JsonIgnore]
+    public int LoadsLeft => Math.Max(0, maxLoads - currentLoads);
 }

@@ -56,7 +56,7 @@ public sealed partial class UI_PurchaseEnergyPopup : Component
         energyImage.Sprite = Assets_ReferencesManager.Instance.GetEnergySprite(energyId);
         eneryTypeTitle.Text = StoreTexts.Fill(TITLE, LoudFuel);
         WriteMainText();
-        energyTypeLoads.Text = Say(AvailableId, Fuel, energyData.maxLoads - energyData.currentLoads);
+        energyTypeLoads.Text = Say(AvailableId, Fuel, energyData.LoadsLeft);
         energyTypeLoadsPrice.Text = $"{energyData.RechargePrice}";
 
         var affordable = PlayFabData.currencies.Gems >= energyData.RechargePrice;
